@@ -1,0 +1,37 @@
+namespace Veltrane.Engine.Maths;
+
+/// <summary>A box aligned with the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    /// <summary>Contains nothing; the start for gathering points.</summary>
+    public static Bounds Empty => new(new(float.MaxValue), new(float.MinValue));
+
+    public Vector3 Center => (Min + Max) / 2f;
+    public Vector3 Size => Max - Min;
+    public Vector3 Extents => Size / 2f;
+
+    public static Bounds Around(Vector3 center, Vector3 extents) => new(center - extents, center + extents);
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    public Bounds Expand(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
+
+    public bool Contains(Vector3 point) => ClosestPoint(point) == point;
+
+    public bool Overlaps(in Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    /// <summary>The smallest aligned box around this one after a transform.</summary>
+    public Bounds Transform(in Matrix4x4 matrix)
+    {
+        var extents = Extents;
+        var reach = Vector3.Abs(matrix.X.AsVector3()) * extents.X
+            + Vector3.Abs(matrix.Y.AsVector3()) * extents.Y
+            + Vector3.Abs(matrix.Z.AsVector3()) * extents.Z;
+        return Around(Vector3.Transform(Center, matrix), reach);
+    }
+}
