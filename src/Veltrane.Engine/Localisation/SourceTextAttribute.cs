@@ -1,0 +1,5 @@
+namespace Veltrane.Engine.Localisation;
+
+/// <summary>Marks English text that will be translated, so that tools can collect what is passed or stored here.</summary>
+[AttributeUsage(AttributeTargets.Parameter | AttributeTargets.Property | AttributeTargets.Field | AttributeTargets.Method)]
+public sealed class SourceTextAttribute : Attribute;
