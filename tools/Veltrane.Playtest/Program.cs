@@ -1,6 +1,15 @@
+using System.CommandLine;
+using Veltrane.Playtest.Verbs;
+
 namespace Veltrane.Playtest;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Checks, plays and photographs the real game. Each verb prints one JSON object last.")
+        {
+        };
+        return root.Parse(args).Invoke();
+    }
 }
