@@ -1,0 +1,37 @@
+namespace Veltrane.Scripts.Contracts;
+
+/// <summary>The kind of a weapon; the first three are the player's. Saves hold these names: never change them.</summary>
+public enum WeaponType
+{
+    Default = 0,
+    Rocket = 1,
+    MegaRocket = 2,
+    SoldierWeapon = 3,
+    TankWeapon = 4,
+    BTRWeapon = 5,
+    JeepWeapon = 6,
+    EnemySoldierWeapon = 7,
+    EnemyTankWeapon = 8,
+    EnemyBTRWeapon = 9,
+    EnemyJeepWeapon = 10,
+    Mine = 11,
+    DroneKamikaze = 12,
+    HelicopterMachinegun = 13,
+    DefenceUnitWeapon = 14,
+    AddDefaultAmmo = 15,
+    AddRocketAmmo = 16,
+    AddMegaRocketAmmo = 17,
+    EnemyMiniTankWeapon = 18,
+    EnemyFuelKamikadze = 19,
+    EnemyMLRSWeapon = 20,
+    RepairDroneWeapon = 21,
+    RPGWeapon = 22,
+    EnemyRPGWeapon = 23,
+    ClusterRocket = 24,
+    Shield = 25,
+    EMP = 26,
+    FighterJetWeapon = 27,
+    TutorialSoldierWeapon = 28,
+    TutorialJeepWeapon = 29,
+    EnemyHelicopterWeapon = 30,
+}
