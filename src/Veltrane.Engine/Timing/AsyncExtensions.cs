@@ -1,0 +1,13 @@
+namespace Veltrane.Engine.Timing;
+
+/// <summary>Small aids for operations that run on the loop.</summary>
+public static class AsyncExtensions
+{
+    /// <summary>Lets an operation run on by itself: it ends quietly when cancelled, and any other error is reported.</summary>
+    public static async void Forget(this Task task)
+    {
+        await task.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+        if (task.Exception?.InnerException is { } error and not OperationCanceledException)
+            Log.Exception(error);
+    }
+}
