@@ -1,4 +1,5 @@
 using Veltrane.Engine.Platform;
+using Veltrane.Engine.Rendering;
 using Veltrane.Engine.Storage;
 
 namespace Veltrane.Engine.Scenes;
@@ -45,6 +46,8 @@ public sealed class World : IDisposable
 
     public SceneHost Scenes { get; }
 
+    public Graphics Graphics { get; } = new();
+
     public bool HasFocus
     {
         get;
@@ -86,6 +89,7 @@ public sealed class World : IDisposable
         Waits.ResumeDue(atEndOfStep: false);
 
         Components.LateUpdates.Run();
+        Graphics.Step();
 
         Waits.ResumeDue(atEndOfStep: true);
         Scenes.DestroyDoomed();

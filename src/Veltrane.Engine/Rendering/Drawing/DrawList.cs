@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+using Veltrane.Engine.Cameras;
+using Veltrane.Engine.Meshes;
+
+namespace Veltrane.Engine.Rendering.Drawing;
+
+/// <summary>One frame's worth of things to draw: culled, batched and sorted, ready for a device.</summary>
+public sealed partial class DrawList
+{
+    private const int MostIdleBatches = 256;
+
+    private readonly Dictionary<(Mesh, Material), MeshBatch> _batchOf = [];
+    private readonly List<MeshBatch> _batches = [];
+    private Frustum _seen;
+    private Frustum _sunlit;
+
+    public Viewpoint View { get; private set; }
+
+    /// <summary>Null in a frame without a shadow map.</summary>
+    public SunView? Sun { get; private set; }
+
+    /// <summary>In the order of their materials; some may be empty.</summary>
+    public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    public void Begin(in Viewpoint view, SunView? sun)
+    {
+        (View, Sun) = (view, sun);
+        (_seen, _sunlit) = (new(view.ToClip), new(sun?.ToClip ?? default));
+        ClearBatches();
+        ClearQuads();
+    }
+
+    public void AddMesh(
+        Mesh mesh, in Matrix4x4 matrix, Material material, Color tint, Color emission = default, bool castsShadow = true)
+    {
+        var bounds = mesh.Bounds.Transform(matrix);
+        var isSeen = _seen.Touches(bounds);
+        var isCaster = castsShadow && material <= Material.Ground && Sun is not null && _sunlit.Touches(bounds);
+        if (!isSeen && !isCaster)
+            return;
+
+        var batch = BatchFor(mesh, material);
+        if (isSeen)
+            batch.Visible.Add(new(matrix, tint, emission));
+        if (isCaster)
+            batch.Casters.Add(new(matrix, tint, emission));
+    }
+
+    private MeshBatch BatchFor(Mesh mesh, Material material)
+    {
+        if (_batchOf.TryGetValue((mesh, material), out var batch))
+            return batch;
+
+        var index = _batches.Count;
+        while (index > 0 && _batches[index - 1].Material > material)
+            index--;
+        _batches.Insert(index, batch = new(mesh, material));
+        return _batchOf[(mesh, material)] = batch;
+    }
+
+    /// <summary>Batches are kept for their lists, until so many are idle that they must belong to scenes long gone.</summary>
+    private void ClearBatches()
+    {
+        var idle = 0;
+        foreach (var batch in _batches)
+        {
+            idle += batch.Visible.Count + batch.Casters.Count == 0 ? 1 : 0;
+            batch.Visible.Clear();
+            batch.Casters.Clear();
+        }
+
+        if (idle > MostIdleBatches)
+        {
+            _batches.Clear();
+            _batchOf.Clear();
+        }
+    }
+}
