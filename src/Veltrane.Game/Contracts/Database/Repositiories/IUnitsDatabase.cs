@@ -1,0 +1,25 @@
+using Veltrane.Scripts.Contracts.Application.Cards;
+using Veltrane.Scripts.Contracts.Database.Config;
+
+namespace Veltrane.Scripts.Contracts.Database.Repositiories;
+
+/// <summary>The unit records: red for the enemy, green for the player's side. Lists are the caller's own.</summary>
+public interface IUnitsDatabase
+{
+    /// <summary>The name of the template of a card in the hand.</summary>
+    string? CardItemPrefab { get; }
+
+    /// <summary>The red records, then the green.</summary>
+    List<IUnitConfig> GetAllConfigs();
+
+    IUnitConfig? GetConfigByTypeRed(UnitsType type);
+
+    IUnitConfig? GetConfigByTypeGreen(UnitsType type);
+
+    /// <summary>The picture of an enemy kind.</summary>
+    string? GetUnitIcon(UnitsType type);
+
+    IUnitConfig? GetConfigByCardType(CardType cardType);
+
+    List<CardType> GetAllCardTypes();
+}
