@@ -1,0 +1,8 @@
+namespace Veltrane.Engine.Audio.Synthesis;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Saw,
+}
