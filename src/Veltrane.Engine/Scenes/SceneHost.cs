@@ -60,6 +60,10 @@ public sealed class SceneHost
     internal void UnloadCurrent()
     {
         Current.Unload();
+        _world.Tweens.EndScene();
         _world.Waits.EndScene();
+
+        // The clean-up of a cancelled wait may have begun another tween.
+        _world.Tweens.EndScene();
     }
 }

@@ -66,9 +66,13 @@ public sealed class World : IDisposable
 
     public int PendingWaitCount => Waits.Count;
 
+    public int ActiveTweenCount => Tweens.Count;
+
     internal StepClock StepClock { get; } = new();
 
     internal WaitQueue Waits { get; }
+
+    internal TweenRunner Tweens { get; } = new();
 
     internal ComponentSchedule Components { get; } = new();
 
@@ -87,6 +91,7 @@ public sealed class World : IDisposable
         Components.Updates.Run();
         _context.RunPosted();
         Waits.ResumeDue(atEndOfStep: false);
+        Tweens.Advance();
 
         Components.LateUpdates.Run();
         Graphics.Step();
