@@ -37,7 +37,7 @@ public sealed class StringTables
 
         SelectedLocale = known;
         Culture = CultureOf(known);
-        OnLocaleChanged?.Invoke();
+        OnLocaleChanged.InvokeSafely();
         return true;
     }
 

@@ -15,6 +15,9 @@ public sealed class SceneHost
         Current.Activate();
     }
 
+    /// <summary>Any scene has been built and has come alive.</summary>
+    public event Action? OnSceneLoaded;
+
     /// <summary>An empty scene until the first load.</summary>
     public Scene Current { get; private set; } = new("Empty");
 
@@ -55,6 +58,7 @@ public sealed class SceneHost
         _builders[load.SceneName].InvokeSafely(Current);
         Current.Activate();
         load.Progress = 1f;
+        OnSceneLoaded.InvokeSafely();
     }
 
     internal void UnloadCurrent()

@@ -1,3 +1,4 @@
+using Veltrane.Engine.Localisation;
 using Veltrane.Engine.Platform;
 using Veltrane.Engine.Rendering;
 using Veltrane.Engine.Storage;
@@ -43,6 +44,8 @@ public sealed class World : IDisposable
     public RandomSource Random { get; }
 
     public KeyValueStore Preferences { get; }
+
+    public StringTables Strings { get; } = new();
 
     public SceneHost Scenes { get; }
 
