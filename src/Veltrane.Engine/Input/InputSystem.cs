@@ -10,9 +10,6 @@ public sealed partial class InputSystem
     private readonly HashSet<Key> _released = [];
     private bool _isMousePointerDown;
 
-    /// <summary>The size of the picture in pixels, set by the host; never less than one pixel a side.</summary>
-    public Vector2 ScreenSize { get; set => field = Vector2.Max(value, Vector2.One); } = new(1920f, 1080f);
-
     /// <summary>A captured cursor is hidden and is no pointer: the mouse gives only its motion and its buttons.</summary>
     public bool IsCursorCaptured { get; set; }
 

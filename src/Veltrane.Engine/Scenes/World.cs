@@ -1,3 +1,5 @@
+using Veltrane.Engine.Audio;
+using Veltrane.Engine.Input;
 using Veltrane.Engine.Localisation;
 using Veltrane.Engine.Platform;
 using Veltrane.Engine.Rendering;
@@ -23,6 +25,7 @@ public sealed class World : IDisposable
         Preferences = new(Path.Combine(platform.DataFolder, "preferences.json"));
         Waits = new(StepClock);
         Scenes = new(this);
+        Audio = new(platform.Mixer, Graphics);
     }
 
     public event Action<bool>? OnFocusChanged;
@@ -49,7 +52,11 @@ public sealed class World : IDisposable
 
     public SceneHost Scenes { get; }
 
+    public InputSystem Input { get; } = new();
+
     public Graphics Graphics { get; } = new();
+
+    public AudioSystem Audio { get; }
 
     public bool HasFocus
     {
@@ -60,6 +67,8 @@ public sealed class World : IDisposable
                 return;
 
             field = value;
+            if (!value)
+                Input.ReleaseAll();
             OnFocusChanged.InvokeSafely(value);
         }
     } = true;
@@ -87,6 +96,7 @@ public sealed class World : IDisposable
         SynchronizationContext.SetSynchronizationContext(_context);
         StepClock.Advance();
 
+        Input.Step();
         Scenes.AdvanceLoad();
         Components.RunFirstSteps();
 
@@ -98,6 +108,7 @@ public sealed class World : IDisposable
 
         Components.LateUpdates.Run();
         Graphics.Step();
+        Audio.Step();
 
         Waits.ResumeDue(atEndOfStep: true);
         Scenes.DestroyDoomed();

@@ -47,4 +47,6 @@ public static class SoundLibrary
         ["cabin"] = MachineSounds.Cabin(),
         ["rotor"] = MachineSounds.Rotor(),
     };
+
+    public static SoundClip? Find(string name) => Clips.GetValueOrDefault(name);
 }

@@ -1,0 +1,13 @@
+namespace Veltrane.Engine.Platform;
+
+/// <summary>An http or https address. The system's opener would also start programs and files, so it is given nothing else.</summary>
+public sealed record WebAddress
+{
+    private WebAddress(string text) => Text = text;
+
+    public string Text { get; }
+
+    /// <summary>Null for anything but the address of a web page.</summary>
+    public static WebAddress? Parse(string? text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? new(uri.AbsoluteUri) : null;
+}

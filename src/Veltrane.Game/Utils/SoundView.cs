@@ -1,0 +1,25 @@
+using Veltrane.Engine.Audio;
+using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
+
+namespace Veltrane.Scripts.Utils;
+
+/// <summary>Makes the sound sources and hands them to <see cref="SoundManager"/>. At the top of a scene it outlives the scene.</summary>
+public sealed class SoundView(SoundConfig config) : Component
+{
+    protected override void OnCreated()
+    {
+        if (Node.Parent == World.Scenes.Current.Root)
+            Node.KeepAcrossScenes();
+
+        var music = Node.Add(new SoundEmitter { Loop = true });
+        var prewarm = Node.Add(new SoundEmitter());
+        SoundManager.Initialize(config, music, prewarm, [.. Enumerable.Range(0, config.PoolSize).Select(AddEffectSource)]);
+    }
+
+    private SoundEmitter AddEffectSource(int index)
+    {
+        var source = new SoundEmitter();
+        Node.Add(new Node($"SFX_{index:00}") { source });
+        return source;
+    }
+}
