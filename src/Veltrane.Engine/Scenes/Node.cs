@@ -100,7 +100,7 @@ public partial class Node(string name = "") : IEnumerable<Node>, IDestructible
         }
 
         parent.OnChildrenChanged();
-        OnParentChanged();
+        OnParentChanged(keepWorldPose);
         RefreshActive();
     }
 
@@ -136,7 +136,7 @@ public partial class Node(string name = "") : IEnumerable<Node>, IDestructible
     {
     }
 
-    protected virtual void OnParentChanged()
+    protected virtual void OnParentChanged(bool keptWorldPose)
     {
     }
 

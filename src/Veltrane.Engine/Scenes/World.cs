@@ -4,6 +4,7 @@ using Veltrane.Engine.Localisation;
 using Veltrane.Engine.Platform;
 using Veltrane.Engine.Rendering;
 using Veltrane.Engine.Storage;
+using Veltrane.Engine.UI;
 
 namespace Veltrane.Engine.Scenes;
 
@@ -25,6 +26,7 @@ public sealed class World : IDisposable
         Preferences = new(Path.Combine(platform.DataFolder, "preferences.json"));
         Waits = new(StepClock);
         Scenes = new(this);
+        Ui = new(Input, Graphics);
         Audio = new(platform.Mixer, Graphics);
     }
 
@@ -53,6 +55,8 @@ public sealed class World : IDisposable
     public SceneHost Scenes { get; }
 
     public InputSystem Input { get; } = new();
+
+    public UiSystem Ui { get; }
 
     public Graphics Graphics { get; } = new();
 
@@ -97,6 +101,7 @@ public sealed class World : IDisposable
         StepClock.Advance();
 
         Input.Step();
+        Ui.RoutePointers();
         Scenes.AdvanceLoad();
         Components.RunFirstSteps();
 
@@ -107,6 +112,7 @@ public sealed class World : IDisposable
         Tweens.Advance();
 
         Components.LateUpdates.Run();
+        Ui.UpdateLayout();
         Graphics.Step();
         Audio.Step();
 

@@ -1,0 +1,10 @@
+namespace Veltrane.Engine.UI;
+
+[Flags]
+public enum Axes
+{
+    None = 0,
+    X = 1,
+    Y = 2,
+    Both = X | Y,
+}

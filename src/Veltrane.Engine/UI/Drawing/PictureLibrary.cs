@@ -1,0 +1,23 @@
+using SkiaSharp;
+
+namespace Veltrane.Engine.UI.Drawing;
+
+/// <summary>Pictures by name. A name that nobody registered is a file: "icons/gold" is content/icons/gold.svg.</summary>
+public sealed class PictureLibrary
+{
+    private readonly Dictionary<string, Picture?> _pictures = [];
+
+    /// <summary>The provider runs when the picture is first drawn; while it answers null, the picture is blank.</summary>
+    public void Register(string name, Func<SKImage?> provider) => _pictures[name] = new ProvidedPicture(provider);
+
+    public bool Contains(string name) => Find(name) is not null;
+
+    internal Picture? Find(string name)
+    {
+        if (_pictures.TryGetValue(name, out var picture))
+            return picture;
+
+        var path = Path.Combine(AppContext.BaseDirectory, "content", name + ".svg");
+        return _pictures[name] = File.Exists(path) ? new SvgPicture(path) : null;
+    }
+}

@@ -1,0 +1,11 @@
+using SkiaSharp;
+
+namespace Veltrane.Engine.UI.Drawing;
+
+/// <summary>A picture that its provider makes when it is first drawn.</summary>
+internal sealed class ProvidedPicture(Func<SKImage?> provide) : Picture
+{
+    private SKImage? _image;
+
+    public override SKImage? ImageFor(float pixels) => _image ??= provide();
+}

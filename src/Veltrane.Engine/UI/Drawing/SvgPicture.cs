@@ -1,0 +1,34 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Veltrane.Engine.UI.Drawing;
+
+/// <summary>An SVG file, turned into pixels once for each size class that it is drawn in.</summary>
+internal sealed class SvgPicture(string path) : Picture
+{
+    private const int SizeStep = 16;
+    private const int LargestSize = 1024;
+
+    private readonly Dictionary<int, SKImage> _images = [];
+
+    public override SKImage ImageFor(float pixels)
+    {
+        var side = SizeStep;
+        while (side < pixels && side < LargestSize)
+            side += Math.Max(SizeStep, side / 4);
+        return _images.TryGetValue(side, out var image) ? image : _images[side] = Rasterise(side);
+    }
+
+    private SKSvg Document => field ??= SKSvg.CreateFromFile(path);
+
+    private SKImage Rasterise(int side)
+    {
+        var drawing = Document.Picture ?? throw new InvalidDataException($"{path} holds no drawing.");
+        var bounds = drawing.CullRect;
+        var scale = side / MathF.Max(bounds.Width, bounds.Height);
+        using var surface = SKSurface.Create(new SKImageInfo(Scalar.RoundToInt(bounds.Width * scale), Scalar.RoundToInt(bounds.Height * scale)));
+        surface.Canvas.Scale(scale);
+        surface.Canvas.DrawPicture(drawing);
+        return surface.Snapshot();
+    }
+}
