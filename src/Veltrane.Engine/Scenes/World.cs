@@ -1,4 +1,5 @@
 using Veltrane.Engine.Audio;
+using Veltrane.Engine.Effects;
 using Veltrane.Engine.Input;
 using Veltrane.Engine.Localisation;
 using Veltrane.Engine.Platform;
@@ -86,6 +87,8 @@ public sealed class World : IDisposable
 
     internal StepClock StepClock { get; } = new();
 
+    internal EffectStage? Effects { get; set; }
+
     internal WaitQueue Waits { get; }
 
     internal TweenRunner Tweens { get; } = new();
@@ -114,6 +117,7 @@ public sealed class World : IDisposable
         Components.LateUpdates.Run();
         Ui.UpdateLayout();
         Graphics.Step();
+        Effects?.Step();
         Audio.Step();
 
         Waits.ResumeDue(atEndOfStep: true);

@@ -1,0 +1,84 @@
+using Veltrane.Engine.Effects;
+using Veltrane.Engine.Rendering.Drawing;
+using static Veltrane.Scripts.Content.Effects.Layers;
+
+namespace Veltrane.Scripts.Content.Effects;
+
+/// <summary>What is seen of a shot as it leaves and as it flies. Flashes point along their node's +z.</summary>
+public static class Gunfire
+{
+    private static readonly Sprite Beam = new(SpriteShape.Band, Additive: true);
+
+    private static readonly ParticleLayer Tongue = Flames with
+    {
+        Burst = 3,
+        Life = (0.06f, 0.1f),
+        Size = (0.6f, 0.9f),
+        Speed = (4, 16),
+        Spread = (0, 5),
+        Radius = (0.1f, 0.7f),
+        IsAimed = true,
+    };
+
+    private static readonly ParticleLayer PaleSmoke = Smoke with
+    {
+        Burst = 0,
+        Delay = 0,
+        Life = (0.7f, 1.3f),
+        Color = Billowing(Color.Hex(0xE8E4DE, 0.6f), Color.Hex(0xC9C9CC)),
+        Shade = (0.9f, 1.05f),
+        Radius = 0,
+        Gravity = -1,
+    };
+
+    private static readonly ParticleLayer[] SmallFlash = [Flash with { Size = 2.2f, Life = 0.07f }, Tongue];
+
+    private static readonly ParticleLayer[] BigFlash =
+    [
+        Flash with { Size = 5.5f, Life = 0.1f },
+        GroundLight with { Size = 8, Life = 0.15f },
+        Tongue.Scaled(2.2f) with { Burst = 5, Life = (0.1f, 0.18f) },
+        PaleSmoke with { Burst = 6, Size = (1.3f, 2.2f), Speed = (2, 10), Spread = (0, 35), Drag = 3, IsAimed = true },
+    ];
+
+    private static readonly ParticleLayer[] Backblast =
+    [
+        Flash with { Size = 5 },
+        GroundLight with { Size = 10, Life = 0.25f },
+        PaleSmoke with { Burst = 9, Life = (1.2f, 2), Speed = (4, 10), Spread = (80, 130), Drag = 2.5f },
+    ];
+
+    private static readonly ParticleLayer[] Plume =
+    [
+        PaleSmoke with { PerMetre = 2, Size = (0.9f, 1.4f), Speed = (0, 0.8f), Spread = (0, 180) },
+    ];
+
+    /// <summary>For a rifle or machine gun.</summary>
+    public static ParticleSystem MuzzleFlash() => new("MuzzleFlash", SmallFlash) { Duration = 0.1f };
+
+    public static ParticleSystem CannonFlash() => new("CannonFlash", BigFlash) { Duration = 0.2f };
+
+    public static ParticleSystem LaunchSmoke() => new("LaunchSmoke", Backblast) { Duration = 0.3f };
+
+    /// <summary>Puffs left along a rocket's way while the node is on. They stay after the rocket has gone.</summary>
+    public static ParticleSystem RocketSmoke() => new("Smoke", Plume) { Loops = true, PlaysOnEnable = true };
+
+    public static Trail PlayerTracer() => Tracer(new(2.2f, 1.6f, 0.6f), 0.3f, 0.09f);
+
+    public static Trail UnitTracer(bool isEnemy) => Tracer(isEnemy ? new(2.2f, 0.55f, 0.25f) : new(1.1f, 2, 0.6f), 0.24f, 0.09f);
+
+    /// <summary>The flame that a rocket or shell draws behind it.</summary>
+    public static Trail RocketTrail() => Tracer(new(2, 1.1f, 0.35f), 0.34f, 0.16f);
+
+    public static Flare EngineFlare() => new() { Size = 5, Color = new(1.8f, 1.15f, 0.5f), Intensity = 0 };
+
+    private static Trail Tracer(Color color, float width, float seconds) => new()
+    {
+        Sprite = Beam,
+        Seconds = seconds,
+        StartWidth = width,
+        EndWidth = width * 0.3f,
+        StartColor = color,
+        EndColor = (color * new Color(0.8f, 0.5f, 0.3f)).WithAlpha(0),
+    };
+}

@@ -1,0 +1,31 @@
+using Veltrane.Engine.Effects;
+using static Veltrane.Scripts.Content.Effects.Layers;
+
+namespace Veltrane.Scripts.Content.Effects;
+
+/// <summary>What a gun's round does where it lands.</summary>
+public static class Impacts
+{
+    private static readonly ParticleLayer[] GroundHit =
+    [
+        Scorch with { Size = (1.5f, 2.1f), Life = 7 },
+        Flash with { Size = 3.4f, Life = 0.09f },
+        Flames with { Burst = 2, Size = (1.1f, 1.6f), Life = (0.14f, 0.22f), Speed = (2, 6), Spread = (0, 40) },
+        Dust with { Burst = 4, Size = (1.2f, 2), Speed = (4, 14), Spread = (0, 16), Gravity = 3, Life = (0.6f, 1) },
+        Dust.Scaled(0.5f) with { Burst = 4 },
+        Debris.Scaled(0.6f) with { Burst = 3, Life = (0.7f, 1) },
+        Sparks.Scaled(0.6f) with { Burst = 4, Life = (0.15f, 0.3f) },
+    ];
+
+    private static readonly ParticleLayer[] MetalHit =
+    [
+        Flash with { Size = 4.2f, Life = 0.1f },
+        Halo with { Size = 3.5f, Life = 0.18f },
+        Sparks.Scaled(0.8f) with { Burst = 14, Life = (0.2f, 0.45f), Spread = (0, 110) },
+        Smoke.Scaled(0.4f) with { Burst = 2, Delay = 0, Life = (0.5f, 0.9f) },
+    ];
+
+    public static ParticleSystem Dirt() => new("DirtHit", GroundHit) { Duration = 0.25f };
+
+    public static ParticleSystem Metal() => new("MetalHit", MetalHit) { Duration = 0.25f };
+}
