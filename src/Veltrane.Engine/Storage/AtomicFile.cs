@@ -6,18 +6,31 @@ public static class AtomicFile
     /// <summary>Replaces a file with one that only its owner can read.</summary>
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
+        var temporary = path + ".tmp";
+        WriteTemporary(temporary, contents);
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Writes a file that only its owner can read through to the disk, ready to be renamed into place.</summary>
+    public static void WriteTemporary(string path, ReadOnlySpan<byte> contents)
+    {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-        var temporary = path + ".tmp";
-        File.Delete(temporary);
-        using (var stream = new FileStream(temporary, options))
-        {
-            stream.Write(contents);
-            stream.Flush(flushToDisk: true);
-        }
+        File.Delete(path);
+        using var stream = new FileStream(path, options);
+        stream.Write(contents);
+        stream.Flush(flushToDisk: true);
+    }
 
-        File.Move(temporary, path, overwrite: true);
+    /// <summary>Keeps a file that cannot be used, if it is there, under a name that is still free.</summary>
+    public static void SetAside(string path)
+    {
+        if (!File.Exists(path))
+            return;
+
+        var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}");
+        File.Move(path, names.First(name => !Path.Exists(name)));
     }
 }

@@ -82,8 +82,7 @@ public sealed class KeyValueStore
     {
         try
         {
-            var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{_path}.damaged-{number}");
-            File.Move(_path, names.First(name => !Path.Exists(name)));
+            AtomicFile.SetAside(_path);
             return true;
         }
         catch (Exception exception) when (IsFileError(exception))

@@ -7,6 +7,8 @@ public sealed record BuildSettings
 {
     public const string FileName = "settings.yaml";
 
+    public static string AppVersion { get; } = typeof(BuildSettings).Assembly.GetName().Version!.ToString(fieldCount: 3);
+
     public bool IsDevelopmentBuild { get; init; }
 
     /// <summary>The address that the network monitor probes. While it is empty the game counts as online and sends nothing.</summary>
