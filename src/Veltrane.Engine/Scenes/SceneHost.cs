@@ -55,7 +55,17 @@ public sealed class SceneHost
         _pending = null;
         UnloadCurrent();
         Current = new(load.SceneName);
-        _builders[load.SceneName].InvokeSafely(Current);
+        try
+        {
+            _builders[load.SceneName](Current);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            _world.Fail($"The scene '{load.SceneName}' cannot be built: {exception.GetBaseException().Message}");
+            return;
+        }
+
         Current.Activate();
         load.Progress = 1f;
         OnSceneLoaded.InvokeSafely();

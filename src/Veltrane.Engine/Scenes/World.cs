@@ -81,6 +81,9 @@ public sealed class World : IDisposable
     /// <summary>Set once the game has asked its host to close.</summary>
     public int? ExitCode { get; private set; }
 
+    /// <summary>Why the game could not go on, for the host to tell the player.</summary>
+    public string? Failure { get; private set; }
+
     public int PendingWaitCount => Waits.Count;
 
     public int ActiveTweenCount => Tweens.Count;
@@ -96,6 +99,14 @@ public sealed class World : IDisposable
     internal ComponentSchedule Components { get; } = new();
 
     public void Quit(int exitCode = 0) => ExitCode ??= exitCode;
+
+    /// <summary>Reports an error that the game cannot go on after, and asks the host to close.</summary>
+    public void Fail(string reason)
+    {
+        Log.Error(reason);
+        Failure ??= reason;
+        Quit(1);
+    }
 
     /// <summary>Advances the game by one sixtieth of a second.</summary>
     public void Step()

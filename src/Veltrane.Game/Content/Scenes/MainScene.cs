@@ -1,0 +1,14 @@
+using Veltrane.Scripts.Infrastructure.Bootstrap;
+
+namespace Veltrane.Scripts.Content.Scenes;
+
+/// <summary>The one scene of menu and battle. Every return from a battle builds it anew.</summary>
+public static class MainScene
+{
+    public const string Name = "MainScene";
+
+    public static Node Build() => new("Main")
+    {
+        new Bootstrapper(),
+    };
+}

@@ -1,0 +1,23 @@
+using Veltrane.Engine.Composition;
+using Veltrane.Scripts.App.Service.Gameplay;
+using Veltrane.Scripts.Utils;
+using Veltrane.Scripts.Utils.MessageBuses;
+
+namespace Veltrane.Scripts.Infrastructure.Installers;
+
+/// <summary>The main scene's input, heartbeat, services and factories. They are initialised and ticked in this order.</summary>
+public sealed class BaseInstaller : IInstaller
+{
+    /// <summary>Milliseconds between two beats of the ticker; 0 is every step.</summary>
+    private const int UpdateDelay = 0;
+
+    public void Install(Bindings bind)
+    {
+        bind.WithAllContracts<CustomUpdate>(UpdateDelay);
+        bind.WithAllContracts<GameplayScheduler>();
+
+        bind.WithAllContracts<CameraMessageBus>();
+        bind.WithAllContracts<BulletMessageBus>();
+        bind.WithAllContracts<GamePanelMessageBus>();
+    }
+}

@@ -1,0 +1,15 @@
+using Veltrane.Engine.Composition;
+
+namespace Veltrane.Scripts.Infrastructure.Installers;
+
+/// <summary>The main scene's views and what drives them. Presenters are initialised, and hear messages, in this order.</summary>
+public sealed class ViewInstaller(Node sceneRoot) : IInstaller
+{
+    public void Install(Bindings bind)
+    {
+    }
+
+    private void BindView<T>(Bindings bind)
+        where T : class =>
+        bind.Instance(sceneRoot.GetInChildren<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}."));
+}
