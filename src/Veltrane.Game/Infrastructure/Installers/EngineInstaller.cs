@@ -14,6 +14,8 @@ public sealed class EngineInstaller(World world) : IInstaller
         bind.Instance(world.Preferences);
         bind.Instance(world.Strings);
         bind.Instance(world.Scenes);
+        bind.Instance(world.Input);
         bind.Instance(world.Graphics);
+        bind.Instance(world.Audio);
     }
 }
