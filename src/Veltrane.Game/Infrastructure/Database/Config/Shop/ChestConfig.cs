@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Veltrane.Engine.Localisation;
 using Veltrane.Scripts.Contracts.Database.Config;
 using Veltrane.Scripts.Infrastructure.Database.Config.Unit;
 
@@ -8,6 +9,10 @@ namespace Veltrane.Scripts.Infrastructure.Database.Config.Shop;
 public sealed class ChestConfig : IChestConfig
 {
     private Dictionary<RarityType, UnitConfig[]>? _lootByRarity;
+
+    /// <summary>The title of the chest as a reward for quests.</summary>
+    [SourceText]
+    public string? Name { get; init; }
 
     public ChestRarityWeightData RarityWeights { get; init; } = new();
     public IReadOnlyList<UnitConfig> AllPossibleCards { get; init; } = [];
