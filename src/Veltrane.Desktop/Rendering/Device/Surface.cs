@@ -1,0 +1,23 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Veltrane.Desktop.Rendering.Device;
+
+/// <summary>A frame buffer and its size; number 0 is the window.</summary>
+internal readonly record struct Surface(uint Framebuffer, int Width, int Height)
+{
+    public void Bind(GL gl)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    public SKImage Read(GL gl)
+    {
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = new byte[info.BytesSize];
+        Bind(gl);
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return SKImage.FromPixelCopy(info, [.. pixels.Chunk(info.RowBytes).Reverse().SelectMany(row => row)]);
+    }
+}

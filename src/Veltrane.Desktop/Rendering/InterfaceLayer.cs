@@ -1,0 +1,41 @@
+using SkiaSharp;
+using Veltrane.Desktop.Rendering.Device;
+
+namespace Veltrane.Desktop.Rendering;
+
+/// <summary>A Skia canvas over a frame buffer of the shared context.</summary>
+internal sealed class InterfaceLayer(Func<string, nint> getProcAddress) : IDisposable
+{
+    private const int StencilBits = 8;
+
+    private readonly GRContext _context = GRContext.CreateGl(GRGlInterface.CreateOpenGl(name => getProcAddress(name)))
+        ?? throw new StartupException("The graphics driver lacks OpenGL features that the interface needs.");
+
+    private Surface _wrapped;
+    private SKSurface? _skia;
+
+    public SKCanvas Begin(Surface surface)
+    {
+        ForgetState();
+        if (_skia is null || surface != _wrapped)
+        {
+            var buffer = new GRGlFramebufferInfo(surface.Framebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(surface.Width, surface.Height, 0, StencilBits, buffer);
+            _skia?.Dispose();
+            (_skia, _wrapped) = (SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), surface);
+        }
+
+        return _skia.Canvas;
+    }
+
+    public void End() => _context.Flush();
+
+    /// <summary>Tells Skia that someone else has used the context since it last did.</summary>
+    public void ForgetState() => _context.ResetContext();
+
+    public void Dispose()
+    {
+        _skia?.Dispose();
+        _context.Dispose();
+    }
+}

@@ -1,0 +1,60 @@
+using SkiaSharp;
+using Veltrane.Desktop.Rendering.Device;
+using Veltrane.Engine.Meshes;
+using Veltrane.Engine.Rendering;
+using Veltrane.Engine.Rendering.Drawing;
+using Veltrane.Engine.Rendering.Filters;
+
+namespace Veltrane.Desktop.Rendering;
+
+/// <summary>Draws out of sight for game logic, at any moment, even while the interface is being painted.</summary>
+internal sealed class PhotoStudio(Gpu gpu, SceneRenderer scene, InterfaceLayer layer) : IGraphicsDevice
+{
+    private const int WarmUpSize = 16;
+
+    private static readonly Mesh Swatch = Mesh.Build(mesh => mesh.Box(Color.White, Vector3.Forward * 3f, Vector3.One));
+
+    private readonly RenderTarget _film = new(gpu, hasDepth: false);
+    private readonly DrawList _list = new();
+
+    /// <summary>Really draws with every shader, since drivers put off most of their work until then.</summary>
+    public void WarmUpShaders()
+    {
+        var air = new Atmosphere();
+        var fine = World.Current.Graphics.QualityLevel > 0;
+        _list.Begin(new(Vector3.Zero, Quaternion.Identity, 60f, 1f), fine ? SunView.Around(Vector3.Zero, 5f, air.ToSun) : null);
+        _list.AddBillboard(Vector3.Forward, 1f, 0f, Color.White, new(SpriteShape.Glow));
+        foreach (var material in Enum.GetValues<Material>())
+            _list.AddMesh(Swatch, Matrix4x4.Identity, material, Color.White);
+
+        foreach (var filters in new[] { default, new FilterMix { Blocks = 1f } })
+            Expose(new(air, fine, Background: null, PostProcessing: true, filters), WarmUpSize, WarmUpSize);
+        layer.ForgetState();
+    }
+
+    public SKImage Photograph(Photo photo)
+    {
+        var (view, air, isPlace) = (photo.FindViewpoint(), photo.Lighting, photo.Atmosphere is not null);
+        _list.Begin(view, isPlace ? SunView.Over(view, air.ToSun) : AroundSubject(photo));
+        photo.Collect(_list);
+        Expose(new(air, Fine: true, isPlace ? null : Color.Clear, PostProcessing: isPlace), photo.Width, photo.Height);
+
+        var picture = _film.Surface.Read(gpu.Gl);
+        layer.ForgetState();
+        return picture;
+    }
+
+    /// <summary>Wider than the subject, which softens its shadows and keeps the map's depth steps finer than its texels.</summary>
+    private static SunView AroundSubject(Photo photo)
+    {
+        var bounds = photo.MeasureSubject();
+        return SunView.Around(bounds.Center, Math.Clamp(bounds.Size.Length() * 4f, 8f, 400f), photo.Lighting.ToSun);
+    }
+
+    private void Expose(in SceneStyle style, int width, int height)
+    {
+        gpu.Reset();
+        _film.Begin(width, height);
+        scene.Draw(_list, style, _film.Surface);
+    }
+}
