@@ -40,6 +40,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Draw(World world, int width, int height)
     {
+        world.Graphics.ScreenSize = new(width, height);
         _gpu.Reset();
         _gpu.DrawCalls = 0;
         if (IsOffscreen)
@@ -50,7 +51,7 @@ public sealed class FrameRenderer : IDisposable
         DrawWorld(world.Graphics);
         DrawCalls = _gpu.DrawCalls;
 
-        _interface.Begin(_surface);
+        world.Ui.Paint(_interface.Begin(_surface));
         _interface.End();
     }
 

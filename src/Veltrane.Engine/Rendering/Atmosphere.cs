@@ -9,15 +9,15 @@ public sealed record Atmosphere
     /// <summary>In degrees above the horizon.</summary>
     public float SunElevation { get; init; } = 44f;
 
-    public Color SunColor { get; init; } = Color.Hex(0xFFEFD6);
+    public Color SunColor { get; init; } = Color.Hex(0xFFF0D2);
 
     public float SunIntensity { get; init; } = 1.05f;
 
     /// <summary>The light on faces that look up, and so the colour of shadows.</summary>
-    public Color SkyLight { get; init; } = Color.Hex(0x8497BC);
+    public Color SkyLight { get; init; } = Color.Hex(0x8C9CD0);
 
     /// <summary>The light that the ground throws back on faces that look down.</summary>
-    public Color GroundLight { get; init; } = Color.Hex(0x8A7A68);
+    public Color GroundLight { get; init; } = Color.Hex(0x9A8878);
 
     public Color Zenith { get; init; } = Color.Hex(0x4A86CC);
 

@@ -5,7 +5,7 @@ namespace Veltrane.Desktop.Rendering.Passes;
 /// <summary>Copies the drawn scene to its destination, with glow, screen filters and vignette.</summary>
 internal sealed class FinishPass(Gpu gpu)
 {
-    private const float Vignette = 0.34f;
+    private const float Vignette = 0.28f;
 
     private readonly GlowPass _glow = new(gpu);
 
@@ -15,13 +15,17 @@ internal sealed class FinishPass(Gpu gpu)
         if (glows)
             _glow.Draw(scene);
 
-        var (gl, mix) = (gpu.Gl, style.PostProcessing ? style.Filters : default);
+        var mix = style.PostProcessing ? style.Filters : default;
         var program = gpu.Shaders.Use("Finish", mix.Distorts ? "GLITCH" : "PLAIN", glows);
-        gl.Uniform4(gl.GetUniformLocation(program, "analog"u8), mix.LineJitter, mix.VerticalJump, mix.Shake, mix.ColorDrift);
-        gl.Uniform4(gl.GetUniformLocation(program, "finish"u8), mix.Blocks, mix.Lines, style.PostProcessing ? Vignette : 0f, style.Time % 60f);
-        destination.Bind(gl);
+        var vignette = style.PostProcessing ? Vignette : 0f;
+        Set(program, "analog\0"u8, new(mix.LineJitter, mix.VerticalJump, mix.Shake, mix.ColorDrift));
+        Set(program, "finish\0"u8, new(mix.Blocks, mix.Lines, vignette, style.Time % 60f));
+        destination.Bind(gpu.Gl);
         gpu.Set(DrawMode.Replace);
         gpu.Bind(TextureSlot.Source, scene.Texture);
         gpu.FillScreen();
     }
+
+    private void Set(uint program, ReadOnlySpan<byte> name, Vector4 value) =>
+        gpu.Gl.Uniform4(gpu.Gl.GetUniformLocation(program, in name[0]), value);
 }

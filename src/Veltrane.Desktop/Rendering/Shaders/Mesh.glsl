@@ -101,7 +101,7 @@ void main()
 #ifdef GROUND
     vec4 broad = texture(noise, position.xz / 173.0);
     vec4 close = texture(noise, position.zx / 23.0);
-    color *= 1.0 + (broad.r - 0.5) * vec3(0.42, 0.36, 0.26) + (close.g - 0.5) * 0.2 + (close.a - 0.5) * 0.2;
+    color *= 1.0 + (broad.r - 0.5) * vec3(0.3, 0.28, 0.24) + (close.g - 0.5) * 0.1 + (close.a - 0.5) * 0.07;
 #endif
     color = tone(color) + color / max(max(color.r, max(color.g, color.b)), 1e-4) * base.a;
 #elif defined(WATER)
