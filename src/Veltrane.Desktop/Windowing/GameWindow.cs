@@ -115,6 +115,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+
         // Left to itself SDL falls back to a driver that draws nowhere, and the game would run unseen.
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
