@@ -2,6 +2,7 @@ using Veltrane.Engine.Storage.Yaml;
 using Veltrane.Scripts.Infrastructure.Database.Config.Cards;
 using Veltrane.Scripts.Infrastructure.Database.Config.CurrencyFly;
 using Veltrane.Scripts.Infrastructure.Database.Config.DailyReward;
+using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 using Veltrane.Scripts.Infrastructure.Database.Config.LevelReward;
 using Veltrane.Scripts.Infrastructure.Database.Config.Onboarding;
 using Veltrane.Scripts.Infrastructure.Database.Config.Performance;
@@ -36,6 +37,8 @@ public sealed partial record GameContent
         GameSettings = reader.Read<GameSettingsConfig>("tuning/switches.yaml");
         CurrencyFly = reader.Read<CurrencyFlyAnimationConfig>("tuning/currency-fly.yaml");
         ChestReveal = reader.Read<ChestCardRevealAnimationConfig>("tuning/chest-reveal.yaml");
+        Sounds = reader.Read<SoundConfig>("feel/sounds.yaml");
+        Haptics = reader.Read<HapticConfig>("feel/haptics.yaml");
 
         Weapons = new WeaponDatabase { WeaponConfigs = reader.ReadList<WeaponConfig>("weapons.yaml") };
         Units = new UnitsDatabase
@@ -76,6 +79,8 @@ public sealed partial record GameContent
     public GameSettingsConfig GameSettings { get; init; }
     public CurrencyFlyAnimationConfig CurrencyFly { get; init; }
     public ChestCardRevealAnimationConfig ChestReveal { get; init; }
+    public SoundConfig Sounds { get; init; }
+    public HapticConfig Haptics { get; init; }
 
     public WeaponDatabase Weapons { get; init; }
     public UnitsDatabase Units { get; init; }

@@ -3,7 +3,7 @@ using Veltrane.Engine.Platform;
 namespace Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 
 /// <summary>How one event vibrates; <see cref="Mode"/> says which of the values count.</summary>
-public sealed class HapticEventSettings
+public sealed record HapticEventSettings
 {
     /// <summary>A label for whoever edits the table.</summary>
     public string? EventName { get; init; }

@@ -3,7 +3,7 @@ using Veltrane.Engine.Platform;
 namespace Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 
 /// <summary>One link in a chain of vibrations.</summary>
-public sealed class PatternStep
+public sealed record PatternStep
 {
     /// <summary>Seconds from the start of the step before.</summary>
     public float Delay { get; set; }

@@ -1,7 +1,7 @@
 namespace Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 
 /// <summary>The table of sound events. The player's settings flip its switches while the game runs.</summary>
-public sealed class SoundConfig
+public sealed record SoundConfig
 {
     public bool MasterEnabled { get; set; } = true;
 
@@ -23,6 +23,9 @@ public sealed class SoundConfig
     public int PoolSize { get; init; } = 16;
 
     public List<SoundEventSettings> Events { get; init; } = [];
+
+    /// <summary>A configuration for one run to change, leaving the loaded content as it is.</summary>
+    public SoundConfig Copy() => this with { };
 
     public bool IsCategoryEnabled(SoundCategory category) => category switch
     {
