@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Veltrane.Desktop.Platform;
+using Veltrane.Engine.Storage.Yaml;
 
 namespace Veltrane.Desktop;
 
@@ -29,7 +30,7 @@ internal static class Program
         {
             return DesktopGame.Run(dataFolder);
         }
-        catch (StartupException exception)
+        catch (Exception exception) when (exception is StartupException or ContentException)
         {
             return Fail(exception.Message, CannotStart);
         }
@@ -37,7 +38,7 @@ internal static class Program
 
     private static int Fail(string reason, int exitCode)
     {
-        Console.Error.WriteLine($"veltrane: {reason.ReplaceLineEndings(" ")}");
+        Console.Error.WriteLine($"veltrane: {reason}");
         return exitCode;
     }
 }

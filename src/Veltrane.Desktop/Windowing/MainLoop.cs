@@ -12,8 +12,8 @@ internal sealed class MainLoop(GameWindow window, FrameRenderer renderer, World 
     private readonly FramePacer _pacer = new();
     private volatile bool _isInterrupted;
 
-    /// <summary>Returns the exit code. Ctrl+C and a request to terminate close the game as its window does.</summary>
-    public int Run()
+    /// <summary>Ctrl+C and a request to terminate close the game as its window does.</summary>
+    public void Run()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
@@ -24,8 +24,6 @@ internal sealed class MainLoop(GameWindow window, FrameRenderer renderer, World 
             RunFrame(_pacer.TakeSteps(clock.Elapsed));
             SDL_DelayPrecise((ulong)_pacer.TimeToNextFrame(clock.Elapsed, world.Graphics.TargetFrameRate).TotalNanoseconds);
         }
-
-        return world.ExitCode ?? 0;
     }
 
     private void RunFrame(int steps)

@@ -21,13 +21,19 @@ public sealed class GameApplication
             world,
             [new EngineInstaller(world), new ProjectInstaller(), new ScriptableInstaller(content, settings), .. overrides]);
 
-        world.Scenes.Register(BootScene.Name, scene => scene.Root.Add(BootScene.Build()));
+        world.Scenes.Register(BootScene.Name, BuildBootScene);
         world.Scenes.Register(MainScene.Name, BuildMainScene);
         world.Scenes.Load(BootScene.Name);
     }
 
     /// <summary>The main scene's container, which also holds all that is process-wide; before that scene, the latter.</summary>
     public Container Services => _sceneServices ?? _processServices;
+
+    private void BuildBootScene(Scene scene)
+    {
+        scene.Root.Add(BootScene.BuildFeel(_processServices));
+        scene.Root.Add(BootScene.Build());
+    }
 
     private void BuildMainScene(Scene scene)
     {

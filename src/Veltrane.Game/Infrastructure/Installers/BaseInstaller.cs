@@ -1,4 +1,5 @@
 using Veltrane.Engine.Composition;
+using Veltrane.Scripts.App.Service;
 using Veltrane.Scripts.App.Service.Gameplay;
 using Veltrane.Scripts.Utils;
 using Veltrane.Scripts.Utils.MessageBuses;
@@ -15,6 +16,7 @@ public sealed class BaseInstaller : IInstaller
     {
         bind.WithAllContracts<CustomUpdate>(UpdateDelay);
         bind.WithAllContracts<GameplayScheduler>();
+        bind.Self<GraphicSettingsService>();
 
         bind.WithAllContracts<CameraMessageBus>();
         bind.WithAllContracts<BulletMessageBus>();

@@ -1,0 +1,31 @@
+using System.Security.Cryptography;
+using Veltrane.Desktop.Platform;
+using Veltrane.Desktop.Rendering;
+using Veltrane.Desktop.Windowing;
+using Veltrane.Scripts.Infrastructure.Bootstrap;
+using Veltrane.Scripts.Infrastructure.Database;
+using Veltrane.Scripts.Infrastructure.Database.Config.Settings;
+
+namespace Veltrane.Desktop;
+
+/// <summary>One run of the game in a window.</summary>
+internal static class DesktopGame
+{
+    /// <summary>Plays until the game is closed, and returns the exit code.</summary>
+    public static int Run(string dataFolderPath)
+    {
+        using var dataFolder = DataFolder.Claim(dataFolderPath);
+        var content = GameContent.Shipped;
+        var settings = BuildSettings.Load(content.Folder, dataFolder.FullPath);
+
+        using var window = GameWindow.Open();
+        using var renderer = new FrameRenderer(GameWindow.GetProcAddress);
+        using var platform = new DesktopPlatform(dataFolder.FullPath, window);
+        using var world = new World(platform, seed: RandomNumberGenerator.GetInt32(int.MaxValue));
+        renderer.Attach(world);
+        _ = new GameApplication(world, content, settings);
+
+        new MainLoop(window, renderer, world).Run();
+        return world.Failure is { } reason ? throw new StartupException(reason) : world.ExitCode ?? 0;
+    }
+}
