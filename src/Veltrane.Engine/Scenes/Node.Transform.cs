@@ -8,6 +8,9 @@ public partial class Node
     private int _transformVersion;
     private bool _isTransformStale = true;
 
+    /// <summary>The first move since the world pose was last read. For bookkeeping only: the tree is being walked.</summary>
+    internal event Action? OnMoved;
+
     public Vector3 LocalPosition
     {
         get;
@@ -103,6 +106,7 @@ public partial class Node
             return;
 
         _isTransformStale = true;
+        OnMoved?.Invoke();
         foreach (var child in _children)
             child.InvalidateTransform();
     }

@@ -13,7 +13,7 @@ public partial class Node(string name = "") : IEnumerable<Node>, IDestructible
 
     public string Name { get; set; } = name;
 
-    /// <summary>The physics layer, 0 to 31.</summary>
+    /// <summary>One of the physics <see cref="Physics.Layers"/>.</summary>
     public int Layer { get; set; }
 
     public string? Tag { get; set; }
@@ -115,6 +115,7 @@ public partial class Node(string name = "") : IEnumerable<Node>, IDestructible
         var copy = (Node)MemberwiseClone();
         (copy.Parent, copy._children, copy._components, copy._lifetime) = (null, [], [], null);
         (copy.IsActiveInHierarchy, copy.IsDoomed, copy._isTransformStale) = (false, false, true);
+        copy.OnMoved = null;
         copy.OnCloned();
         foreach (var child in _children)
             copy.Add(child.Clone());

@@ -2,6 +2,8 @@ using Veltrane.Engine.Audio;
 using Veltrane.Engine.Effects;
 using Veltrane.Engine.Input;
 using Veltrane.Engine.Localisation;
+using Veltrane.Engine.Navigation;
+using Veltrane.Engine.Physics;
 using Veltrane.Engine.Platform;
 using Veltrane.Engine.Rendering;
 using Veltrane.Engine.Storage;
@@ -56,6 +58,10 @@ public sealed class World : IDisposable
     public SceneHost Scenes { get; }
 
     public InputSystem Input { get; } = new();
+
+    public PhysicsSystem Physics { get; } = new();
+
+    public NavigationSystem Navigation { get; } = new();
 
     public UiSystem Ui { get; }
 
@@ -124,6 +130,9 @@ public sealed class World : IDisposable
         _context.RunPosted();
         Waits.ResumeDue(atEndOfStep: false);
         Tweens.Advance();
+
+        Navigation.Step(StepClock.Delta);
+        Physics.Step(StepClock.Delta);
 
         Components.LateUpdates.Run();
         Ui.UpdateLayout();

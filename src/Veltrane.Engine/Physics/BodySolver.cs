@@ -1,0 +1,138 @@
+namespace Veltrane.Engine.Physics;
+
+/// <summary>Moves the dynamic bodies, holds their joints together and lands their hulls on the scenery.</summary>
+internal sealed class BodySolver(ColliderIndex colliders)
+{
+    private const int Substeps = 4;
+    private const float Friction = 0.8f;
+    private const float RollingDrag = 6f;
+
+    // A body that starts inside the scenery climbs out at this speed instead of being shot out.
+    private const float FastestEscape = 1.5f;
+
+    private static readonly LayerMask SceneryLayers = LayerMask.Of(Layers.Default, Layers.Ground);
+
+    // Ancestors come first: writing a node's pose carries its descendants along.
+    private readonly List<(RigidBody Body, int Depth)> _bodies = [];
+    private readonly List<RigidBody> _awake = [];
+    private readonly List<(RigidBody Body, Collider Scenery)> _encounters = [];
+
+    public void Add(RigidBody body)
+    {
+        var (depth, index) = (DepthOf(body.Node), _bodies.Count);
+        while (index > 0 && _bodies[index - 1].Depth > depth)
+            index--;
+
+        _bodies.Insert(index, (body, depth));
+    }
+
+    public void Remove(RigidBody body)
+    {
+        var index = 0;
+        while (_bodies[index].Body != body)
+            index++;
+
+        _bodies.RemoveAt(index);
+    }
+
+    public void Step(float delta)
+    {
+        foreach (var (body, _) in _bodies)
+            body.ReadPose();
+
+        GatherAwake(delta);
+        for (var i = 0; i < Substeps; i++)
+            Substep(delta / Substeps);
+
+        foreach (var (body, _) in _bodies)
+            body.WritePose();
+
+        foreach (var body in _awake)
+            body.Tire(delta);
+    }
+
+    private void GatherAwake(float delta)
+    {
+        _awake.Clear();
+        _encounters.Clear();
+        foreach (var (body, _) in _bodies)
+        {
+            if (body.IsAsleep)
+                continue;
+
+            _awake.Add(body);
+            if (body is { Hull: not null, DetectCollisions: true })
+                GatherScenery(body, delta);
+        }
+    }
+
+    private void GatherScenery(RigidBody body, float delta)
+    {
+        const float RoomForYanks = 0.3f;
+        var reach = body.ScaledHull.OuterRadius + body.Velocity.Length() * delta + RoomForYanks;
+        foreach (var collider in colliders.Near(Bounds.Around(body.Center, new(reach))))
+        {
+            if (IsScenery(collider) && collider.Distance(body.Center, out _) < reach)
+                _encounters.Add((body, collider));
+        }
+    }
+
+    private void Substep(float delta)
+    {
+        foreach (var body in _awake)
+            body.Advance(delta);
+
+        foreach (var body in _awake)
+            body.Joint?.Solve(body, delta);
+
+        foreach (var (body, scenery) in _encounters)
+            Land(body, scenery, delta);
+
+        foreach (var body in _awake)
+            body.Absorb(delta);
+    }
+
+    // Probes a grid of points on the hull's core: a box's corners, edges and faces, or a capsule's ends and middle.
+    private static void Land(RigidBody body, Collider scenery, float delta)
+    {
+        var hull = body.ScaledHull;
+        var (across, along) = (hull.IsBox ? 1 : 0, hull.IsSphere ? 0 : 1);
+        var hasLanded = false;
+        for (var x = -across; x <= across; x++)
+        {
+            for (var y = -along; y <= along; y++)
+            {
+                for (var z = -across; z <= across; z++)
+                    hasLanded |= Support(body, scenery, body.Hull!.Value.Rotation * (hull.HalfCore * new Vector3(x, y, z)), delta);
+            }
+        }
+
+        if (hasLanded && !hull.IsBox)
+            body.Turn(-body.AngularVelocity * RollingDrag * delta * delta);
+    }
+
+    private static bool Support(RigidBody body, Collider scenery, Vector3 probe, float delta)
+    {
+        var arm = body.Rotation * probe;
+        var depth = body.ScaledHull.Radius - scenery.Distance(body.Center + arm, out var normal);
+        if (depth <= 0f)
+            return false;
+
+        arm -= normal * body.ScaledHull.Radius;
+        var lift = MathF.Min(depth, FastestEscape * delta - Vector3.Dot(body.Travel(arm, delta), normal));
+        if (lift <= 0f)
+            return true;
+
+        var load = lift / body.Compliance(arm, normal);
+        body.Push(normal * load, arm);
+
+        var slip = body.Travel(arm, delta).ProjectOnPlane(normal);
+        body.Push((-slip / body.Compliance(arm, slip.Normalized)).ClampLength(Friction * load), arm);
+        return true;
+    }
+
+    private static bool IsScenery(Collider collider) =>
+        !collider.IsTrigger && SceneryLayers.Contains(collider.Node.Layer) && collider.Node.GetInParents<RigidBody>() is null;
+
+    private static int DepthOf(Node node) => node.Parent is { } parent ? DepthOf(parent) + 1 : 0;
+}
