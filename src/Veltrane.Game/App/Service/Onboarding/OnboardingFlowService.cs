@@ -1,3 +1,4 @@
+using Veltrane.Scripts.Content.Theming;
 using Veltrane.Scripts.Contracts.Application.Service;
 using Veltrane.Scripts.Contracts.Application.Service.Economy;
 using Veltrane.Scripts.Contracts.Application.Service.Onboarding;

@@ -7,10 +7,13 @@ namespace Veltrane.Scripts.App.Service.Shop;
 /// <summary>Draws a chest's cards and currency by weight.</summary>
 public sealed class ChestService(GlobalRarityConfig globalRarity, RandomSource random) : IChestService
 {
+    /// <summary>A card's share in a chest's draws, against the sum over its pool.</summary>
+    public static float WeightOf(IUnitConfig card, IChestConfig chest, GlobalRarityConfig globalRarity) =>
+        card.RarityBaseWeight * globalRarity.GetMultiplier(card.Rarity) * chest.RarityWeights[card.Rarity];
+
     public List<ChestRewardItem> GenerateLoot(IChestConfig dropConfig, int count)
     {
-        var cards = Candidates(dropConfig.AllPossibleCards, card =>
-            card.RarityBaseWeight * globalRarity.GetMultiplier(card.Rarity) * dropConfig.RarityWeights[card.Rarity]);
+        var cards = Candidates(dropConfig.AllPossibleCards, card => WeightOf(card, dropConfig, globalRarity));
         var currencies = Candidates(dropConfig.CurrencyRewards, entry =>
             entry.Config.BaseDropWeight * globalRarity.GetCurrencyMultiplier(entry.Config) * entry.ChestModifier);
 

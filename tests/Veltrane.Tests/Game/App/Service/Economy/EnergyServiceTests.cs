@@ -1,4 +1,5 @@
 using Veltrane.Scripts.App.Service.Economy;
+using Veltrane.Scripts.Content.Effects;
 using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
 using Veltrane.Scripts.Contracts.RemoteConfig;
 

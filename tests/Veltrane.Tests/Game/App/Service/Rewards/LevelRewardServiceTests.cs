@@ -1,3 +1,4 @@
+using Veltrane.Scripts.Content.Theming;
 using Veltrane.Scripts.Contracts.Application.Service.Rewards;
 using Veltrane.Scripts.Infrastructure.Database.Config.LevelReward;
 
