@@ -54,20 +54,16 @@ public sealed partial class RecordReader(string folder)
     {
         _file = file;
         var stream = new YamlStream();
+        Parser? parser = null;
         try
         {
-            using var text = File.OpenText(Path.Combine(folder, file));
-            stream.Load(text);
+            parser = new Parser(new StringReader(File.ReadAllText(Path.Combine(folder, file))));
+            stream.Load(parser);
         }
-        catch (YamlException exception)
+        catch (Exception exception) when (exception is YamlException or InvalidOperationException
+            or IOException or UnauthorizedAccessException)
         {
-            _faults.Add(new(new(file, (int)exception.Start.Line), exception.Message));
-            return null;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidOperationException)
-        {
-            // The parser answers a bracket that is never closed with an invalid operation, and no position.
-            _faults.Add(new(new(file), $"Cannot be read: {exception.Message}"));
+            _faults.Add(Explain(exception, (int)(parser?.Current?.End.Line ?? 0)));
             return null;
         }
 
@@ -75,6 +71,15 @@ public sealed partial class RecordReader(string folder)
             Fault(second.RootNode, "A file holds one document only.");
         return stream.Documents is [var first, ..] && !IsNull(first.RootNode) ? first.RootNode : null;
     }
+
+    // The parser knows no position for an unknown anchor, and answers an unclosed bracket with an invalid operation.
+    private ContentFault Explain(Exception exception, int lastLineParsed) => exception switch
+    {
+        AnchorNotFoundException => new(new(_file), exception.Message),
+        YamlException error => new(new(_file, (int)error.Start.Line), error.Message),
+        InvalidOperationException => new(new(_file, lastLineParsed), "Not valid YAML. Is a bracket left open?"),
+        _ => new(new(_file), $"Cannot be read: {exception.Message}"),
+    };
 
     private SourceLine SourceOf(YamlNode node) => new(_file, (int)node.Start.Line);
 
