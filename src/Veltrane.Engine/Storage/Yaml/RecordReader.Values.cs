@@ -34,8 +34,8 @@ public sealed partial class RecordReader
     {
         if (node is not YamlScalarNode { Value: { } text })
             return Fault(node, "Expected a single value.");
-        if (type.IsEnum)
-            return Enum.IsDefined(type, text) ? Enum.Parse(type, text) : Refuse($"one of {string.Join(", ", Enum.GetNames(type))}");
+        if (type.IsEnum && Enum.GetNames(type) is var names)
+            return names.Contains(text) ? Enum.Parse(type, text) : Refuse($"one of {string.Join(", ", names)}");
 
         return Type.GetTypeCode(type) switch
         {

@@ -12,7 +12,7 @@ public sealed partial record GameContent
     /// <summary>The content of <see cref="ShippedFolder"/>, loaded on first use.</summary>
     public static GameContent Shipped => field ??= Load(ShippedFolder);
 
-    /// <exception cref="ContentException">A file is wrong, or something is missing that the game cannot start without.</exception>
+    /// <exception cref="ContentException">A file is wrong, or something essential is missing.</exception>
     public static GameContent Load(string folder)
     {
         var content = Read(folder, out var faults);

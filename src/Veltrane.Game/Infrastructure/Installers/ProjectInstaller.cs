@@ -1,5 +1,7 @@
 using Veltrane.Engine.Composition;
 using Veltrane.Scripts.App.Service.Gameplay;
+using Veltrane.Scripts.App.Service.Persistence;
+using Veltrane.Scripts.Domain.PlayerProfile;
 
 namespace Veltrane.Scripts.Infrastructure.Installers;
 
@@ -8,6 +10,9 @@ public sealed class ProjectInstaller : IInstaller
 {
     public void Install(Bindings bind)
     {
+        bind.Contract<ISaveFolder, SaveFolder>();
+        bind.WithAllContracts<FilePersistenceService>();
+        bind.Self<PlayerProfileModel>();
         bind.WithAllContracts<GameStateService>();
     }
 }

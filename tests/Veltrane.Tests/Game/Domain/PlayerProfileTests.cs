@@ -46,7 +46,8 @@ public sealed class PlayerProfileTests
     [Fact]
     public void The_battle_counters_of_older_saves_are_taken_over_once()
     {
-        var profile = Repaired("""{ "LevelRewardProgress": { "TotalCompletedBattles": 7 }, "RateUs": { "TotalWonBattles": 4 } }""");
+        var profile = Repaired(
+            """{ "LevelRewardProgress": { "TotalCompletedBattles": 7 }, "RateUs": { "TotalWonBattles": 4 } }""");
         profile.RateUs.TotalWonBattles = 50;
         profile.EnsureDefaults(0, 0);
 

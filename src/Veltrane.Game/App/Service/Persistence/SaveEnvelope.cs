@@ -22,7 +22,7 @@ public sealed record SaveEnvelope
     public JsonElement Payload { get; init; }
     public string? Signature { get; init; }
 
-    /// <summary>Whether a file's root means to be an envelope, sound or not, rather than the bare profile of older saves.</summary>
+    /// <summary>Tells an envelope, sound or not, from the bare profile of older saves.</summary>
     public static bool IsEnvelope(JsonElement root) =>
         root.ValueKind == JsonValueKind.Object
         && root.TryGetProperty(nameof(FormatVersion), out _)

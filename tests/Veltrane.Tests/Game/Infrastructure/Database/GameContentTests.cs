@@ -20,7 +20,7 @@ public sealed class GameContentTests : IDisposable
     [InlineData("tuning/mana.yaml", "# Slower\nsecondsToFillCell: slow", "tuning/mana.yaml:2: 'slow' is not a number.")]
     [InlineData("tuning/zoom.yaml", "pinchThreshold: 9\nzoomLevels: []", "tuning/zoom.yaml:2: There must be an unzoomed step.")]
     [InlineData("levels.yaml", "locationConfigs: []", "levels.yaml: There must be a level.")]
-    [InlineData("weapons.yaml", "- weaponId: Rocket", "weapons.yaml: The first three weapons must be Default, Rocket, MegaRocket.")]
+    [InlineData("weapons.yaml", "[]", "weapons.yaml: The first three weapons must be Default, Rocket, MegaRocket.")]
     public void Bad_content_stops_the_start_and_says_where(string file, string text, string message)
     {
         CopyShippedContent();
@@ -39,7 +39,8 @@ public sealed class GameContentTests : IDisposable
 
         var places = ContentCheck.Run(_folder.Root).Select(fault => fault.Source.ToString()).Order();
 
-        Assert.Equal(["progression/onboarding.yaml:3", "settings.yaml:1", "tuning/camera.yaml:2", "tuning/camera.yaml:3"], places);
+        Assert.Equal(
+            ["progression/onboarding.yaml:3", "settings.yaml:1", "tuning/camera.yaml:2", "tuning/camera.yaml:3"], places);
     }
 
     [Fact]
@@ -58,7 +59,8 @@ public sealed class GameContentTests : IDisposable
     [Fact]
     public void The_data_folder_overrides_only_the_settings_it_names()
     {
-        _folder.Write("content/settings.yaml", "attributionKey: hush\ncheckUrl: a\ndevice: { processorCount: 2, maxTextureSize: 9 }");
+        _folder.Write(
+            "content/settings.yaml", "attributionKey: hush\ncheckUrl: a\ndevice: { processorCount: 2, maxTextureSize: 9 }");
         Assert.Equal("a", Load().CheckUrl);
 
         _folder.Write("data/settings.yaml", "checkUrl: b\ndevice: { processorCount: 16 }");

@@ -11,7 +11,7 @@ public sealed record BuildSettings
 
     public bool IsDevelopmentBuild { get; init; }
 
-    /// <summary>The address that the network monitor probes. While it is empty the game counts as online and sends nothing.</summary>
+    /// <summary>What the network monitor probes. While it is empty the game counts as online and sends nothing.</summary>
     public string CheckUrl { get; init; } = "";
 
     public string PrivacyPolicyUrl { get; init; } = "";

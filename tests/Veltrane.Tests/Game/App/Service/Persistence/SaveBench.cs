@@ -30,7 +30,8 @@ internal sealed class SaveBench : IDisposable
 
     public byte[] Key => Convert.FromBase64String(OpenPreferences().GetString(KeyEntry));
 
-    public FilePersistenceService Start() => new(Disk, OpenPreferences(), Clock, new TutorialConfig { StartingBucks = StartingBucks });
+    public FilePersistenceService Start() =>
+        new(Disk, OpenPreferences(), Clock, new TutorialConfig { StartingBucks = StartingBucks });
 
     /// <summary>One run of the game, which saves each of the balances in turn.</summary>
     public void SaveBucks(params int[] balances)
