@@ -11,6 +11,7 @@ internal static class Program
         {
             new CheckVerb(),
             new ShotsVerb(),
+            new TextsVerb(),
         };
         return root.Parse(args).Invoke();
     }

@@ -18,6 +18,9 @@ public sealed record GameSetup
     /// <summary>In place of the game's own process-wide bindings.</summary>
     public IReadOnlyList<IInstaller> Overrides { get; init; } = [];
 
+    /// <summary>The answer already given to the consent form; with null the form comes up, above everything.</summary>
+    public bool? Consent { get; init; } = true;
+
     /// <summary>Prepares the data folder, the preferences or the clock.</summary>
     public Action<HeadlessHost>? BeforeFirstLaunch { get; init; }
 

@@ -2,6 +2,7 @@ using Veltrane.Engine.Platform;
 using Veltrane.Scripts.Content.Scenes;
 using Veltrane.Scripts.Infrastructure.Bootstrap;
 using Veltrane.Scripts.Infrastructure.Database.Config.Settings;
+using Veltrane.Scripts.Infrastructure.LocalServices.Consent;
 
 namespace Veltrane.Playtest.Driving;
 
@@ -15,6 +16,8 @@ public sealed partial class TestGame : HeadlessHost
         : base(setup.Seed)
     {
         _setup = setup;
+        if (setup.Consent is { } isGranted)
+            World.Preferences.SetInt(LocalConsent.AnswerKey, isGranted ? 1 : 0);
         setup.BeforeFirstLaunch?.Invoke(this);
         _application = Launch();
     }

@@ -17,9 +17,16 @@ public sealed class GameApplication
     public GameApplication(World world, GameContent content, BuildSettings settings, params IInstaller[] overrides)
     {
         SafeDebug.ConfigureRuntimeLogging();
+        content.Strings.InstallIn(world);
         _processServices = Container.ForProcess(
             world,
-            [new EngineInstaller(world), new ProjectInstaller(), new ScriptableInstaller(content, settings), .. overrides]);
+            [
+                new EngineInstaller(world),
+                new LocalServicesInstaller(),
+                new ProjectInstaller(),
+                new ScriptableInstaller(content, settings),
+                .. overrides,
+            ]);
 
         world.Scenes.Register(BootScene.Name, BuildBootScene);
         world.Scenes.Register(MainScene.Name, BuildMainScene);

@@ -9,12 +9,14 @@ using Veltrane.Scripts.Infrastructure.Database.Config.Performance;
 using Veltrane.Scripts.Infrastructure.Database.Config.Player;
 using Veltrane.Scripts.Infrastructure.Database.Config.Quest;
 using Veltrane.Scripts.Infrastructure.Database.Config.Resources;
+using Veltrane.Scripts.Infrastructure.Database.Config.Services;
 using Veltrane.Scripts.Infrastructure.Database.Config.Settings;
 using Veltrane.Scripts.Infrastructure.Database.Config.Shop;
 using Veltrane.Scripts.Infrastructure.Database.Config.Tutorial;
 using Veltrane.Scripts.Infrastructure.Database.Config.Unit;
 using Veltrane.Scripts.Infrastructure.Database.Config.Weapon;
 using Veltrane.Scripts.Infrastructure.Database.Repositories;
+using Veltrane.Scripts.Infrastructure.Database.Strings;
 
 namespace Veltrane.Scripts.Infrastructure.Database;
 
@@ -66,6 +68,10 @@ public sealed partial record GameContent
         LevelRewards = reader.Read<LevelRewardsConfig>("progression/level-rewards.yaml");
         Tutorial = reader.Read<TutorialConfig>("progression/tutorial.yaml");
         Onboarding = reader.Read<OnboardingFlowConfig>("progression/onboarding.yaml");
+
+        RemoteDefaults = reader.Read<RemoteConfigDefaults>("services/remote-defaults.yaml");
+        Attribution = reader.Read<AppsFlyerConfig>("services/attribution.yaml");
+        Strings = GameStrings.Read(folder, reader);
     }
 
     public string Folder { get; }
@@ -101,4 +107,8 @@ public sealed partial record GameContent
     public LevelRewardsConfig LevelRewards { get; init; }
     public TutorialConfig Tutorial { get; init; }
     public OnboardingFlowConfig Onboarding { get; init; }
+
+    public RemoteConfigDefaults RemoteDefaults { get; init; }
+    public AppsFlyerConfig Attribution { get; init; }
+    public GameStrings Strings { get; init; }
 }

@@ -1,5 +1,6 @@
 using Veltrane.Engine.Composition;
 using Veltrane.Scripts.App.Service;
+using Veltrane.Scripts.App.Service.Analytics.Trackers;
 using Veltrane.Scripts.App.Service.Gameplay;
 using Veltrane.Scripts.Utils;
 using Veltrane.Scripts.Utils.MessageBuses;
@@ -21,5 +22,7 @@ public sealed class BaseInstaller : IInstaller
         bind.WithAllContracts<CameraMessageBus>();
         bind.WithAllContracts<BulletMessageBus>();
         bind.WithAllContracts<GamePanelMessageBus>();
+
+        bind.WithAllContracts<OnboardingAnalyticsTracker>();
     }
 }

@@ -1,4 +1,5 @@
 using Veltrane.Engine.Composition;
+using Veltrane.Scripts.App.Service.Ads;
 using Veltrane.Scripts.Contracts.Database.Config;
 using Veltrane.Scripts.Contracts.Database.Repositiories;
 using Veltrane.Scripts.Infrastructure.Database;
@@ -26,6 +27,7 @@ public sealed class ScriptableInstaller(GameContent content, BuildSettings setti
         bind.Instance<IShakeConfig>(content.Shake);
         bind.Instance(content.DailyRewards);
         bind.Instance(content.OfferPopup);
+        bind.Instance(content.RemoteDefaults);
         bind.Instance(content.GameSettings);
         bind.Instance(content.Haptics.Copy());
         bind.Instance(content.Sounds.Copy());
@@ -34,6 +36,8 @@ public sealed class ScriptableInstaller(GameContent content, BuildSettings setti
         bind.Instance(content.LevelRewards);
         bind.Instance(content.Ticks);
         bind.Instance(content.CurrencyFly);
+        bind.Instance(DevAdOverlayView.Template);
+        bind.Instance(content.Attribution);
         bind.Instance(content.ChestReveal);
         bind.Instance(settings);
     }

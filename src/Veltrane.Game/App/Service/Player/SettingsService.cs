@@ -12,7 +12,7 @@ namespace Veltrane.Scripts.App.Service.Player;
 /// <summary>Keeps the settings in the profile, and the sound, haptics and language in step with them.</summary>
 public sealed class SettingsService : ISettingsService
 {
-    private const string SelectedLocaleKey = "selected-locale";
+    public const string SelectedLocaleKey = "selected-locale";
 
     private readonly PlayerProfileModel _profile;
     private readonly SoundConfig _sound;

@@ -20,6 +20,7 @@ public sealed record BuildSettings
     public string RewardedAdUnitId { get; init; } = "";
     public string RewardedInterstitialAdUnitId { get; init; } = "";
     public string AttributionKey { get; init; } = "";
+    public string AttributionAppId { get; init; } = "";
 
     public DeviceOverrides Device { get; init; } = new();
 
