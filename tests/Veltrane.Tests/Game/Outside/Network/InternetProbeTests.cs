@@ -1,0 +1,40 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Veltrane.Scripts.Infrastructure.Network;
+
+namespace Veltrane.Tests.Game.Outside.Network;
+
+public sealed class InternetProbeTests
+{
+    [Theory]
+    [InlineData("HTTP/1.1 204 No Content", true)]
+    [InlineData("HTTP/1.1 302 Found\r\nLocation: http://127.0.0.1:1/", true)]
+    [InlineData("HTTP/1.1 404 Not Found", false)]
+    [InlineData("HTTP/1.1 500 Internal Server Error", false)]
+    [InlineData("Not a web server", false)]
+    [InlineData(null, false)]
+    public async Task The_probe_believes_only_a_timely_success_or_redirect(string? response, bool expected)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var probe = new InternetProbe(new() { CheckUrl = $"http://{server.LocalEndpoint}/check" });
+
+        var result = probe.ProbeAsync(TimeSpan.FromSeconds(response is null ? 0.3 : 30), CancellationToken.None);
+        if (response is not null)
+        {
+            using var client = await server.AcceptTcpClientAsync();
+            Assert.Equal("GET /check HTTP/1.1", await new StreamReader(client.GetStream()).ReadLineAsync());
+            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"{response}\r\nContent-Length: 0\r\n\r\n"));
+            await result;
+        }
+
+        Assert.Equal(expected, await result);
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("not an address", false)]
+    public async Task No_address_means_online_and_a_bad_one_means_a_failed_probe(string address, bool expected) =>
+        Assert.Equal(expected, await new InternetProbe(new() { CheckUrl = address }).ProbeAsync(TimeSpan.FromSeconds(1), default));
+}
