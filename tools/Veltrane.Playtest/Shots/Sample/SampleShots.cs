@@ -1,3 +1,4 @@
+using Veltrane.Engine.Effects;
 using Veltrane.Engine.Rendering;
 using Veltrane.Engine.Rendering.Filters;
 using Veltrane.Engine.UI;
@@ -49,7 +50,7 @@ internal sealed class SampleShots : IShotSource
     private static void Skirmish(ShotStage stage)
     {
         stage.Host.Add(SampleOutpost.Build());
-        Place(new CommandTruckModel(Livery.Allied), new(-1f, 0f, 14f), 170f);
+        Place(new CommandTruckModel(), new(-1f, 0f, 14f), 170f);
         Place(new TankModel(Livery.Allied), new(2f, 0f, -4f), 165f);
         Place(new TankModel(Livery.Enemy), new(8f, 0f, -30f), -20f);
         Place(new BtrModel(Livery.Enemy), new(-5f, 0f, -29f), 10f);
@@ -57,7 +58,7 @@ internal sealed class SampleShots : IShotSource
         for (var i = 0; i < 6; i++)
             Place(new SoldierModel(Livery.Enemy, i == 0), new(17f + i * 2.4f, 0f, -18f + i % 3 * 3f), -50f);
 
-        var shield = stage.Host.Add(new ShieldModel { LocalPosition = new(-1f, 0f, 8f) });
+        var shield = stage.Host.Add(new ShieldModel(Livery.Allied) { LocalPosition = new(-1f, 0f, 8f) });
         shield.Dome.Node.LocalScale = new(21f);
 
         Play(Burning.Fire(), new(-5f, 1.5f, -29f), 3f);
@@ -68,7 +69,7 @@ internal sealed class SampleShots : IShotSource
             stage.Host.Add(model).SetPose(position, Quaternion.Euler(0f, yaw, 0f));
         }
 
-        void Play(Engine.Effects.ParticleSystem effect, Vector3 position, float seconds)
+        void Play(ParticleSystem effect, Vector3 position, float seconds)
         {
             stage.Host.Add(effect.Node).Position = position;
             effect.Play();
