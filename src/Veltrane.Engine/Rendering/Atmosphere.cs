@@ -7,14 +7,14 @@ public sealed record Atmosphere
     public float SunBearing { get; init; } = 235f;
 
     /// <summary>In degrees above the horizon.</summary>
-    public float SunElevation { get; init; } = 44f;
+    public float SunElevation { get; init; } = 40f;
 
     public Color SunColor { get; init; } = Color.Hex(0xFFF0D2);
 
-    public float SunIntensity { get; init; } = 1.05f;
+    public float SunIntensity { get; init; } = 1.25f;
 
     /// <summary>The light on faces that look up, and so the colour of shadows.</summary>
-    public Color SkyLight { get; init; } = Color.Hex(0x8C9CD0);
+    public Color SkyLight { get; init; } = Color.Hex(0x8094C8);
 
     /// <summary>The light that the ground throws back on faces that look down.</summary>
     public Color GroundLight { get; init; } = Color.Hex(0x9A8878);

@@ -31,7 +31,7 @@ void main()
     float sunward = dot(normal, toSun);
 
     // Faces turned from the sun still differ by how far they are turned, so that shapes read in the shade.
-    vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * (1.0 + 0.22 * sunward);
+    vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * (1.3 - 0.3 * normal.y * normal.y + 0.25 * sunward);
     vec3 sun = sunLight * max(sunward, 0.0);
 #ifdef FINE
     vec3 sight = normalize(position - eye);
@@ -79,13 +79,13 @@ vec3 water(vec3 sight)
 #ifdef FINE
     slope += texture(noise, position.zx / vec2(17.0, 29.0) - time * vec2(0.021, 0.013)).gb - 0.5;
 #endif
-    vec3 ripple = normalize(vec3(slope.x, 2.6, slope.y));
+    vec3 ripple = normalize(vec3(slope.x, 3.4, slope.y));
     vec3 mirrored = reflect(sight, ripple);
     float sun = sunShare();
     float grazing = pow(1.0 - max(dot(-sight, ripple), 0.0), 3.0);
     float glint = pow(max(dot(mirrored, toSun), 0.0), 90.0) * sun;
     vec3 body = tone(linear(base.rgb) * (skyLight + sunLight * max(dot(ripple, toSun), 0.0) * sun));
-    return mix(body, skyColor(mirrored), 0.08 + 0.62 * grazing) + sunLight * glint * 0.9;
+    return mix(body, skyColor(mirrored), 0.08 + 0.62 * grazing) + sunLight * glint * 0.6;
 }
 #endif
 
@@ -97,7 +97,9 @@ void main()
     vec3 color = base.rgb;
 
 #if defined(SHADED_PER_PIXEL)
-    color += direct * sunShare();
+    // Walls see less of the sky near their foot, which seats everything on the ground.
+    float open = mix(smoothstep(-1.5, 2.2, abs(position.y)), 1.0, max(normal.y, 0.0));
+    color = color * (0.35 + 0.65 * open) + direct * sunShare() * (0.7 + 0.3 * open);
 #ifdef GROUND
     vec4 broad = texture(noise, position.xz / 173.0);
     vec4 close = texture(noise, position.zx / 23.0);

@@ -36,7 +36,7 @@ internal static class SampleOutpost
             }
         }
 
-        for (var z = -150f; z < 150f; z += 6f)
+        for (var z = -150f; z < Reach; z += 6f)
         {
             m.Box(Color.Hex(0x8A7B6B), new(0f, 0f, z), new(9f, 0.1f, 6f));
             m.Box(Plaster, new(0f, 0.03f, z), new(0.3f, 0.1f, 2.6f));
@@ -52,7 +52,8 @@ internal static class SampleOutpost
         var point = new Vector3(x, 0f, z);
         var hills = MathF.Max(Noise.Fractal(x / 110f + 40f, z / 110f + 40f, 3) - 0.42f, 0f) * 130f;
         var basin = Scalar.InverseLerp(26f, 12f, Vector3.Distance(point, Pond)) * 2f;
-        return point with { Y = hills * Scalar.InverseLerp(85f, 230f, point.Length()) - basin };
+        var wildness = Scalar.InverseLerp(85f, 230f, point.Length()) * Scalar.InverseLerp(Cell, 70f, MathF.Abs(x));
+        return point with { Y = hills * wildness - basin };
     }
 
     private static void Hamlet(MeshBuilder m)
