@@ -3,7 +3,6 @@ using Veltrane.Desktop.Rendering.Device;
 using Veltrane.Engine.Meshes;
 using Veltrane.Engine.Rendering;
 using Veltrane.Engine.Rendering.Drawing;
-using Veltrane.Engine.Rendering.Filters;
 
 namespace Veltrane.Desktop.Rendering;
 
@@ -21,14 +20,14 @@ internal sealed class PhotoStudio(Gpu gpu, SceneRenderer scene, InterfaceLayer l
     public void WarmUpShaders()
     {
         var air = new Atmosphere();
-        var fine = World.Current.Graphics.QualityLevel > 0;
-        _list.Begin(new(Vector3.Zero, Quaternion.Identity, 60f, 1f), fine ? SunView.Around(Vector3.Zero, 5f, air.ToSun) : null);
+        _list.Begin(new(Vector3.Zero, Quaternion.Identity, 60f, 1f), SunView.Around(Vector3.Zero, 5f, air.ToSun));
         _list.AddBillboard(Vector3.Forward, 1f, 0f, Color.White, new(SpriteShape.Glow));
         foreach (var material in Enum.GetValues<Material>())
             _list.AddMesh(Swatch, Matrix4x4.Identity, material, Color.White);
 
-        foreach (var filters in new[] { default, new FilterMix { Blocks = 1f } })
-            Expose(new(air, fine, Background: null, PostProcessing: true, filters), WarmUpSize, WarmUpSize);
+        var style = new SceneStyle(air, World.Current.Graphics.QualityLevel > 0, Background: null, PostProcessing: true);
+        Expose(style, WarmUpSize, WarmUpSize);
+        Expose(style with { Filters = new() { Blocks = 1f } }, WarmUpSize, WarmUpSize);
         layer.ForgetState();
     }
 
@@ -44,7 +43,7 @@ internal sealed class PhotoStudio(Gpu gpu, SceneRenderer scene, InterfaceLayer l
         return picture;
     }
 
-    /// <summary>Wider than the subject, which softens its shadows and keeps the map's depth steps finer than its texels.</summary>
+    /// <summary>Wider than the subject, which softens its shadows and keeps faces from shadowing themselves.</summary>
     private static SunView AroundSubject(Photo photo)
     {
         var bounds = photo.MeasureSubject();

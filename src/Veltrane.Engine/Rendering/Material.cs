@@ -6,7 +6,7 @@ public enum Material
     /// <summary>Lit by sun and sky.</summary>
     Lit,
 
-    /// <summary>Lit, and mottled so that wide faces do not look bare.</summary>
+    /// <summary>Lit and mottled, for wide faces: they do not look bare, and haze thickens evenly across them.</summary>
     Ground,
 
     /// <summary>Rippling, mirroring the sky and glinting in the sun.</summary>

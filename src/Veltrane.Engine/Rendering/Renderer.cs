@@ -7,7 +7,7 @@ public abstract class Renderer : Component
 {
     private EasedPose? _pose;
 
-    /// <summary>The node's place in the world as it is drawn, which trails the true one under an <see cref="EasedPose"/>.</summary>
+    /// <summary>Where the node is drawn, which trails its true place under an <see cref="EasedPose"/>.</summary>
     public Matrix4x4 DrawnMatrix => _pose is { IsEasing: true } ? Node.LocalToWorld * _pose.Lag : Node.LocalToWorld;
 
     public Vector3 DrawnPosition => DrawnMatrix.Translation;

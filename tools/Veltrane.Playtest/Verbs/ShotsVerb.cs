@@ -7,7 +7,8 @@ using Veltrane.Playtest.Shots;
 namespace Veltrane.Playtest.Verbs;
 
 /// <summary>Saves a PNG of each shot, drawn by the real renderer, and prints every text that overflows in one.</summary>
-internal sealed class ShotsVerb() : Verb("shots", "Photographs every screen, model sheet and level.", Out, Screen, Language, Size, Quality)
+internal sealed class ShotsVerb()
+    : Verb("shots", "Photographs every screen, model sheet and level.", Out, Screen, Language, Size, Quality)
 {
     private const int LongestSide = 8192;
 
@@ -60,7 +61,8 @@ internal sealed class ShotsVerb() : Verb("shots", "Photographs every screen, mod
 
     private static (int, int) ParseSize(ArgumentResult argument)
     {
-        if (argument.Tokens[0].Value.Split('x') is [var wide, var high] && IsSide(wide, out var width) && IsSide(high, out var height))
+        if (argument.Tokens[0].Value.Split('x') is [var wide, var high]
+            && IsSide(wide, out var width) && IsSide(high, out var height))
             return (width, height);
 
         argument.AddError($"--size takes a width and a height of 1 to {LongestSide} pixels, as in 1280x720.");

@@ -3,8 +3,8 @@ using Veltrane.Engine.Meshes;
 
 namespace Veltrane.Desktop.Rendering.Geometry;
 
-/// <summary>A mesh made cheap to draw: equal vertices shared, and triangles grouped by area so that scenery is culled in parts.</summary>
-public sealed class ChunkedMesh
+/// <summary>A mesh with equal vertices shared, and triangles grouped by area so that scenery is culled in parts.</summary>
+internal sealed class ChunkedMesh
 {
     private const float ChunkSize = 40f;
     private const int FewestTrianglesToSplit = 2500;

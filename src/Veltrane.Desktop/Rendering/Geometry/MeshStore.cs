@@ -32,8 +32,9 @@ internal sealed class MeshStore(Gpu gpu)
                 uploaded.Dispose();
         }
 
-        var (started, bytesLeft) = (Stopwatch.GetTimestamp(), (long)graphics.Loading.UploadBufferMb << 20);
-        while (bytesLeft > 0 && Stopwatch.GetElapsedTime(started) < graphics.Loading.TimeBudget && graphics.NextUpload() is { } next)
+        var (started, budget) = (Stopwatch.GetTimestamp(), graphics.Loading.TimeBudget);
+        var bytesLeft = (long)graphics.Loading.UploadBufferMb << 20;
+        while (bytesLeft > 0 && Stopwatch.GetElapsedTime(started) < budget && graphics.NextUpload() is { } next)
         {
             bytesLeft -= _meshes.ContainsKey(next) ? 0 : MemoryMarshal.AsBytes(next.Vertices).Length;
             Get(next);

@@ -30,7 +30,8 @@ internal sealed class GlowPass(Gpu gpu)
 
     private void Blur(RenderTarget source, int step, Surface full)
     {
-        _steps[step].Begin(Math.Max(full.Width >> step + 1, 1), Math.Max(full.Height >> step + 1, 1), InternalFormat.R11fG11fB10f);
+        var divisor = 2 << step;
+        _steps[step].Begin(Math.Max(full.Width / divisor, 1), Math.Max(full.Height / divisor, 1), InternalFormat.R11fG11fB10f);
         gpu.Bind(TextureSlot.Source, source.Texture);
         gpu.FillScreen();
     }

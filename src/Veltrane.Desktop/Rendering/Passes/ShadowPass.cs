@@ -20,7 +20,8 @@ internal sealed class ShadowPass
         var gl = gpu.Gl;
         (_gpu, _meshes) = (gpu, meshes);
         _map = gpu.CreateTexture(TextureSlot.ShadowMap, TextureTarget.Texture2D, GLEnum.ClampToEdge);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, Size, Size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.TexImage2D(
+            GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, Size, Size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
 
         _surface = new(gl.GenFramebuffer(), SunView.Resolution, SunView.Resolution);

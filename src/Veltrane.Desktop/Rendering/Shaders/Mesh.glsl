@@ -4,6 +4,8 @@ passed vec4 base;
 #if defined(FINE) && (defined(LIT) || defined(GROUND))
 #define SHADED_PER_PIXEL
 passed vec3 direct;
+#elif defined(LIT)
+#define HAZED_PER_VERTEX
 #endif
 
 #ifdef VERTEX
@@ -43,6 +45,10 @@ void main()
 #endif
 #else
     base = vec4(color + glow, tint.a);
+#endif
+
+#ifdef HAZED_PER_VERTEX
+    base.rgb = mix(base.rgb, hazeColor(normalize(position - eye)), hazeAt(distance(position, eye)));
 #endif
 
 #ifdef DOME
@@ -110,7 +116,9 @@ void main()
     color = water(sight);
 #endif
 
-#if defined(TRANSPARENT)
+#if defined(HAZED_PER_VERTEX)
+    result = vec4(color, 1.0);
+#elif defined(TRANSPARENT)
     result = vec4(mix(color, hazeColor(sight), haze), 1.0) * base.a;
 #elif defined(ADDITIVE)
     result = vec4(color * base.a * (1.0 - haze), 0.0);

@@ -38,9 +38,9 @@ internal static class SpriteSheet
             SpriteShape.Disc => (1f, Fade(0.45f, 1f, radius)),
             SpriteShape.Smoke => Smoke(point),
             SpriteShape.Fire => Fire(point),
-            SpriteShape.Spark => (1f, Fade(0.1f, 0.7f + 0.3f * point.Y, across) * Fade(0.7f, 1f, point.Y) * Fade(-0.6f, 1f, -point.Y)),
+            SpriteShape.Spark => (1f, Spark(across, point.Y)),
             SpriteShape.Ring => (1f, Fade(0.9f, 1f, radius) * MathF.Pow(Scalar.InverseLerp(0.5f, 0.9f, radius), 3f)),
-            SpriteShape.Star => (1f, Glow(radius * 1.5f) + Rays(point, 1f) + Rays(new Vector2(point.X + point.Y, point.X - point.Y), 0.6f)),
+            SpriteShape.Star => (1f, Glow(radius * 1.5f) + Rays(point) + 0.6f * Rays(point + point.Perpendicular)),
             SpriteShape.Scorch => Scorch(point),
             SpriteShape.Band => (1f, Fade(0.2f, 1f, across)),
             _ => (1f, 1f),
@@ -68,16 +68,20 @@ internal static class SpriteSheet
         return (0.6f + 0.4f * reach, Fade(0.25f, 0.95f, reach) * Fade(0.8f, 1f, point.Length()));
     }
 
-    private static float Rays(Vector2 point, float strength)
+    private static float Spark(float across, float along) =>
+        Fade(0.1f, 0.7f + 0.3f * along, across) * Fade(0.7f, 1f, along) * Fade(-0.6f, 1f, -along);
+
+    private static float Rays(Vector2 point)
     {
         var offAxis = MathF.Min(MathF.Abs(point.X), MathF.Abs(point.Y));
         var left = Scalar.Clamp01(1f - point.Length());
-        return strength * left * Fade(0f, 0.02f + 0.12f * left, offAxis);
+        return left * Fade(0f, 0.02f + 0.12f * left, offAxis);
     }
 
     private static float Lumps(Vector2 point, float scale) => Noise.Fractal(point.X * scale + 20.3f, point.Y * scale + 31.7f, 3);
 
     private static float Glow(float radius) => MathF.Exp(-4.5f * radius * radius) * Fade(0.5f, 1f, radius);
 
-    private static float Fade(float full, float gone, float value) => Scalar.SmoothStep(1f, 0f, Scalar.InverseLerp(full, gone, value));
+    private static float Fade(float full, float gone, float value) =>
+        Scalar.SmoothStep(1f, 0f, Scalar.InverseLerp(full, gone, value));
 }

@@ -65,7 +65,8 @@ public class DrawListTests
 
         var view = photo.FindViewpoint();
 
-        var outline = Crate.Vertices.ToArray().Aggregate(Bounds.Empty, (all, v) => all.Including(view.WorldToViewport(v.Position)));
+        var outline = Crate.Vertices.ToArray()
+            .Aggregate(Bounds.Empty, (all, v) => all.Including(view.WorldToViewport(v.Position)));
         Assert.InRange(Vector2.Distance(outline.Center.XY, new(0.5f)), 0f, 0.02f);
         Assert.Equal(photo.Fill, MathF.Max(outline.Size.X, outline.Size.Y), 0.02f);
     }

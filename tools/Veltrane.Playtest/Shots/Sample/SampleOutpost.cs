@@ -59,7 +59,7 @@ internal static class SampleOutpost
     private static void Hamlet(MeshBuilder m)
     {
         var random = new RandomSource(4);
-        foreach (var (x, z, floors) in new[] { (-17f, -14f, 1), (-19f, 3f, 2), (18f, 12f, 2), (20f, 30f, 1), (-15f, 22f, 1), (37f, 20f, 1) })
+        foreach (var (x, z, floors) in new[] { (-17, -14, 1), (-19, 3, 2), (18, 12, 2), (20, 30, 1), (-15, 22, 1), (37, 20, 1) })
         {
             using (m.At(new(x, 0f, z), yaw: random.Range(-8f, 8f)))
                 House(m, floors);
@@ -67,7 +67,8 @@ internal static class SampleOutpost
 
         for (var i = 0; i < 16; i++)
         {
-            using (m.At(Pond + random.OnUnitCircle().OnGround() * random.Range(24f, 30f), yaw: i * 70f, scale: random.Range(0.8f, 1.3f)))
+            var shore = Pond + random.OnUnitCircle().OnGround() * random.Range(24f, 30f);
+            using (m.At(shore, yaw: i * 70f, scale: random.Range(0.8f, 1.3f)))
                 Palm(m);
         }
 
