@@ -15,5 +15,11 @@ internal sealed class TempFolder : IDisposable
         File.WriteAllText(PathOf(name), text);
     }
 
+    public void CopyFrom(string folder)
+    {
+        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+            Write(Path.GetRelativePath(folder, file), File.ReadAllText(file));
+    }
+
     public void Dispose() => Directory.Delete(Root, recursive: true);
 }

@@ -23,7 +23,7 @@ public sealed class GameContentTests : IDisposable
     [InlineData("weapons.yaml", "[]", "weapons.yaml: The first three weapons must be Default, Rocket, MegaRocket.")]
     public void Bad_content_stops_the_start_and_says_where(string file, string text, string message)
     {
-        CopyShippedContent();
+        _folder.CopyFrom(GameContent.ShippedFolder);
         _folder.Write(file, text);
 
         Assert.Equal(message, Assert.Throws<ContentException>(() => GameContent.Load(_folder.Root)).Message);
@@ -32,7 +32,7 @@ public sealed class GameContentTests : IDisposable
     [Fact]
     public void The_check_lists_unreadable_values_and_broken_rules_together()
     {
-        CopyShippedContent();
+        _folder.CopyFrom(GameContent.ShippedFolder);
         _folder.Write("settings.yaml", "checkUri: nowhere");
         _folder.Write("tuning/camera.yaml", "maxManaValue: 10\nbaseSensitivity: 3\nstartManaValue: 11");
         _folder.Write("progression/onboarding.yaml", "steps:\n- step: QuestHint\n- step: QuestHint");
@@ -46,7 +46,7 @@ public sealed class GameContentTests : IDisposable
     [Fact]
     public void A_card_level_is_written_as_statistics_with_their_values()
     {
-        CopyShippedContent();
+        _folder.CopyFrom(GameContent.ShippedFolder);
         _folder.Write(
             "units/allies.yaml",
             _folder.Read("units/allies.yaml") + "\nExtra: { progressionLevels: [{ Health: 80, MoveSpeed: 2.5 }] }");
@@ -73,11 +73,5 @@ public sealed class GameContentTests : IDisposable
         Assert.Equal(new SourceLine(Path.GetFullPath(_folder.PathOf("data/settings.yaml")), 2), fault.Source);
 
         BuildSettings Load() => BuildSettings.Load(_folder.PathOf("content"), _folder.PathOf("data"));
-    }
-
-    private void CopyShippedContent()
-    {
-        foreach (var file in Directory.EnumerateFiles(GameContent.ShippedFolder, "*", SearchOption.AllDirectories))
-            _folder.Write(Path.GetRelativePath(GameContent.ShippedFolder, file), File.ReadAllText(file));
     }
 }
