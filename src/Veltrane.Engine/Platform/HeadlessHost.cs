@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Veltrane.Engine.Platform;
 
 /// <summary>Runs a world by hand in a temporary data folder, and fails on any error report that nobody expected.</summary>
-public class HeadlessHost : IDisposable
+public partial class HeadlessHost : IDisposable
 {
     private readonly List<ErrorReport> _errors = [];
     private readonly int _seed;

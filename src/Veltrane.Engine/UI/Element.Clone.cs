@@ -28,7 +28,7 @@ public partial class Element
     protected override void OnCloned()
     {
         (_pressCount, IsHovered) = (0, false);
-        foreach (var member in WidgetFields().Where(member => member.DeclaringType!.GetEvent(member.Name, OwnMembers) is not null))
+        foreach (var member in WidgetFields().Where(f => f.DeclaringType!.GetEvent(f.Name, OwnMembers) is not null))
             member.SetValue(this, null);
     }
 

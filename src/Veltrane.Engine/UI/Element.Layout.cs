@@ -117,6 +117,7 @@ public partial class Element
             return;
 
         var content = MeasureContent(fitsX ? float.PositiveInfinity : _size.X);
-        Place(_anchorMin, _anchorMax, _pivot, AnchoredPosition, new(fitsX ? content.X : _sizeDelta.X, fitsY ? content.Y : _sizeDelta.Y));
+        var sizeDelta = new Vector2(fitsX ? content.X : _sizeDelta.X, fitsY ? content.Y : _sizeDelta.Y);
+        Place(_anchorMin, _anchorMax, _pivot, AnchoredPosition, sizeDelta);
     }
 }

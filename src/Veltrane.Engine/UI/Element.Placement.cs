@@ -106,7 +106,12 @@ public partial class Element
 
     protected override void OnParentChanged(bool keptWorldPose)
     {
+        // An element lifted out of a layout keeps the size that it was given there.
+        if (keptWorldPose && _slot is not null)
+            Fit = Axes.None;
         _slot = null;
+        InvalidateLayout();
+
         var position = LocalPosition;
         FollowParent();
         if (keptWorldPose)

@@ -56,7 +56,8 @@ public partial class Element
 
     internal bool TakesWheel => Scrolled is not null;
 
-    internal bool CatchesPointers => IsSolid || TakesPresses || TakesDrags || TakesDrops || TakesWheel || HoverChanged is not null;
+    internal bool CatchesPointers =>
+        IsSolid || TakesPresses || TakesDrags || TakesDrops || TakesWheel || HoverChanged is not null;
 
     internal void RaisePressed(PointerEvent pointer)
     {

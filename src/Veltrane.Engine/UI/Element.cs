@@ -33,11 +33,14 @@ public partial class Element : Node
 
     protected static UiSystem Ui => World.Current.Ui;
 
-    private bool IsOnEnabledCanvas => this is not Canvas { Enabled: false } && (ParentElement?.IsOnEnabledCanvas ?? this is Canvas);
+    private bool IsOnEnabledCanvas =>
+        this is not Canvas { Enabled: false } && (ParentElement?.IsOnEnabledCanvas ?? this is Canvas);
 
     /// <summary>The child at that index, if it is drawn and hit along with this element.</summary>
     internal Element? ChildDrawnInPlace(int index) =>
-        Children[index] is Element { Active: true } child and not (Canvas { Enabled: false } or Canvas { IsSorted: true }) ? child : null;
+        Children[index] is Element { Active: true } child and not (Canvas { Enabled: false } or Canvas { IsSorted: true })
+            ? child
+            : null;
 
     /// <summary>Draws beneath the children, in the space of <see cref="Rect"/>. A shift or a clip carries on to them.</summary>
     protected internal virtual void Draw(Painter painter)

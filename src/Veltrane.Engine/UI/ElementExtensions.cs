@@ -67,7 +67,7 @@ public static class ElementExtensions
         public T DockRight(float width, float inset = 0f, float margin = 0f) =>
             element.Dock(Anchor.BottomRight, Anchor.TopRight, new(-inset, 0f), new(width, -2f * margin));
 
-        /// <summary>Takes a share of the room left over in a row or a column, along which it must have no size of its own.</summary>
+        /// <summary>Takes a share of the room left over in a row or a column, along which it must not be sized.</summary>
         public T Flexible(float share = 1f) => element.Set(e => e.Flex = share);
 
         /// <summary>Keeps its own placement inside a row, a column or a grid, and adds nothing to a fitted parent.</summary>

@@ -2,7 +2,8 @@ namespace Veltrane.Engine.UI;
 
 /// <summary>Puts its children in equal cells, row by row from the top left.</summary>
 /// <param name="columns">0 takes as many as the width holds.</param>
-public class Grid(float cellWidth, float cellHeight, float spacing = 0f, int columns = 0, float padding = 0f, Vector2? align = null)
+public class Grid(
+    float cellWidth, float cellHeight, float spacing = 0f, int columns = 0, float padding = 0f, Vector2? align = null)
     : Layout(spacing, padding, align ?? Anchor.Top)
 {
     private Vector2 Cell => new(cellWidth, cellHeight);

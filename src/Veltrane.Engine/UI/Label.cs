@@ -47,9 +47,11 @@ public class Label(string text = "", float fontSize = 32f) : Graphic
 
     private TextStyle Style { set => SetLayoutValue(ref _style, value); }
 
-    private TextRun Run => _run is { } run && run.Source == _text && run.Style == _style ? run : _run = new TextRun(_text, _style);
+    private TextRun Run =>
+        _run is { } run && run.Source == _text && run.Style == _style ? run : _run = new TextRun(_text, _style);
 
-    private TextBlock Block => _block is { } block && block.Run == Run && block.Room == Size ? block : _block = new TextBlock(Run, Size);
+    private TextBlock Block =>
+        _block is { } block && block.Run == Run && block.Room == Size ? block : _block = new TextBlock(Run, Size);
 
     protected override Vector2 MeasureContent(float width) => Run.Measure(width);
 

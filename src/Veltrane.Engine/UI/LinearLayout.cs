@@ -4,7 +4,8 @@ namespace Veltrane.Engine.UI;
 /// Lines children up along one axis. A child without a size of its own takes its content's length and the line's whole
 /// breadth, and gives way when the line is too short.
 /// </summary>
-public abstract class LinearLayout(int along, float spacing, float padding, Vector2 alignment) : Layout(spacing, padding, alignment)
+public abstract class LinearLayout(int along, float spacing, float padding, Vector2 alignment)
+    : Layout(spacing, padding, alignment)
 {
     private int Across => 1 - along;
 

@@ -24,7 +24,7 @@ public class ScrollView : Element
         var end = axis == Axes.X ? Anchor.BottomLeft : Anchor.TopRight;
         var sizeDelta = Vector2.Zero;
         sizeDelta[_axis] = content.SizeDelta[_axis];
-        content.Place(Vector2.Min(Anchor.TopLeft, end), Vector2.Max(Anchor.TopLeft, end), Anchor.TopLeft, Vector2.Zero, sizeDelta);
+        content.Place(Vector2.Min(Anchor.TopLeft, end), Vector2.Max(Anchor.TopLeft, end), Anchor.TopLeft, default, sizeDelta);
         Clips = true;
         Add(content);
         Add(new Glide(this));
@@ -63,7 +63,8 @@ public class ScrollView : Element
     /// <summary>Which way the content goes as the offset grows.</summary>
     private float Direction => _axis == 0 ? -1f : 1f;
 
-    protected override Vector2 MeasureContent(float width) => base.MeasureContent(width) * (_axis == 0 ? Vector2.UnitY : Vector2.UnitX);
+    protected override Vector2 MeasureContent(float width) =>
+        base.MeasureContent(width) * (_axis == 0 ? Vector2.UnitY : Vector2.UnitX);
 
     protected internal override void DrawOver(Painter painter)
     {

@@ -40,7 +40,8 @@ public sealed partial class UiSystem
     }
 
     private static IEnumerable<Element> Tree(Element element) =>
-        Enumerable.Range(0, element.Children.Count).Select(element.ChildDrawnInPlace).OfType<Element>().SelectMany(Tree).Prepend(element);
+        Enumerable.Range(0, element.Children.Count).Select(element.ChildDrawnInPlace)
+            .OfType<Element>().SelectMany(Tree).Prepend(element);
 
     private static bool IsUnder(Node? node, ReadOnlySpan<string> names) =>
         names.IsEmpty || (node is not null && IsUnder(node.Parent, node.Name == names[^1] ? names[..^1] : names));

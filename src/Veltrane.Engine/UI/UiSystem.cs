@@ -103,7 +103,8 @@ public sealed partial class UiSystem
             _canvases.Remove(canvas);
     }
 
-    private static bool IsReachable(Element? element) => element is null || (element.BlocksInput && IsReachable(element.ParentElement));
+    private static bool IsReachable(Element? element) =>
+        element is null || (element.BlocksInput && IsReachable(element.ParentElement));
 
     private static Element? Hit(Element element, Vector2 pointInParent)
     {

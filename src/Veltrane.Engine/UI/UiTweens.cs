@@ -26,7 +26,8 @@ public static class UiTweens
         public Tween PunchPosition(Vector2 strength, float duration, int vibrato = 10, float elasticity = 1f) =>
             Tween.Punch(element.Read, element.Write, new(strength, 0f), duration, vibrato, elasticity).On(element);
 
-        public Tween ShakePosition(Vector2 strength, float duration, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
+        public Tween ShakePosition(
+            Vector2 strength, float duration, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
             Tween.Shake(element.Read, element.Write, new(strength, 0f), duration, vibrato, randomness, fadeOut).On(element);
 
         private Vector3 Read() => new(element.AnchoredPosition, 0f);

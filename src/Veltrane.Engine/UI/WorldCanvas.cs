@@ -6,7 +6,7 @@ namespace Veltrane.Engine.UI;
 /// A canvas that hangs on a node in the scene and always faces the camera. It draws beneath the screen's canvases, takes
 /// no input, and costs next to nothing while it or all of its children are faded out.
 /// </summary>
-/// <param name="metresPerUnit">Gives it a size in the scene, so that it shrinks with distance; 0 keeps its size on screen.</param>
+/// <param name="metresPerUnit">Above 0 it shrinks with distance; at 0 it keeps its size on screen.</param>
 public class WorldCanvas(float metresPerUnit = 0f) : Canvas
 {
     internal override Matrix3x2 ToParent

@@ -10,7 +10,8 @@ public sealed partial class Painter
     private static readonly SKPaint Paint = new() { IsAntialias = true, IsDither = true };
     private static readonly NativeCache<(Shape Shape, Rect Rect), SKPath> Outlines = new(k => k.Shape.Outline(k.Rect.ToSkia()));
     private static readonly NativeCache<(Brush Brush, Rect Rect), SKShader> Shaders = new(k => k.Brush.Shader(k.Rect.ToSkia()));
-    private static readonly NativeCache<SKColor, SKColorFilter> Tints = new(c => SKColorFilter.CreateBlendMode(c, SKBlendMode.Modulate));
+    private static readonly NativeCache<SKColor, SKColorFilter> Tints =
+        new(c => SKColorFilter.CreateBlendMode(c, SKBlendMode.Modulate));
 
     private readonly PictureLibrary _pictures;
     private SKCanvas _canvas = null!;
@@ -33,7 +34,8 @@ public sealed partial class Painter
 
     /// <summary>Angles are degrees clockwise from the top.</summary>
     public void Arc(Vector2 center, float radius, float start, float sweep, Color color, float width) =>
-        _canvas.DrawArc(new Rect(center, default).Expand(radius).ToSkia(), start - 90f, sweep, false, PaintWith(color, default, width));
+        _canvas.DrawArc(
+            new Rect(center, default).Expand(radius).ToSkia(), start - 90f, sweep, false, PaintWith(color, default, width));
 
     /// <summary>Draws a picture in its own proportions: as large as fits in the rectangle, or as small as covers it.</summary>
     public void Picture(string name, Rect rect, Color tint, bool covers = false)

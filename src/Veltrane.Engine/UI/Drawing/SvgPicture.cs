@@ -26,7 +26,8 @@ internal sealed class SvgPicture(string path) : Picture
         var drawing = Document.Picture ?? throw new InvalidDataException($"{path} holds no drawing.");
         var bounds = drawing.CullRect;
         var scale = side / MathF.Max(bounds.Width, bounds.Height);
-        using var surface = SKSurface.Create(new SKImageInfo(Scalar.RoundToInt(bounds.Width * scale), Scalar.RoundToInt(bounds.Height * scale)));
+        var size = new SKImageInfo(Scalar.RoundToInt(bounds.Width * scale), Scalar.RoundToInt(bounds.Height * scale));
+        using var surface = SKSurface.Create(size);
         surface.Canvas.Scale(scale);
         surface.Canvas.DrawPicture(drawing);
         return surface.Snapshot();

@@ -53,7 +53,8 @@ internal sealed class TextBlock
         var spans = new List<(SKTextBlob, Color?)>(1);
         foreach (var span in placed.GroupBy(p => (p.Letter.Face, p.Letter.Color)))
         {
-            builder.AddPositionedRun([.. span.Select(p => p.Letter.Glyph)], span.Key.Face.AtSize(_size), [.. span.Select(p => p.At)]);
+            var font = span.Key.Face.AtSize(_size);
+            builder.AddPositionedRun([.. span.Select(p => p.Letter.Glyph)], font, [.. span.Select(p => p.At)]);
             spans.Add((builder.Build()!, span.Key.Color));
         }
 

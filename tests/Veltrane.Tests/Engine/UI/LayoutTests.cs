@@ -43,7 +43,8 @@ public class LayoutTests
         using var test = new UiTest();
         test.Canvas.Enabled = false;
         var label = new Label("word", 40f);
-        var window = test.Show(new Group { new Column(10f) { label, new Element().Sized(50f) }.Stretch(20f) }.Wide(200f).At(Anchor.Top));
+        var column = new Column(10f) { label, new Element().Sized(50f) };
+        var window = test.Show(new Group { column.Stretch(20f) }.Wide(200f).At(Anchor.Top));
         Assert.Equal(150f, window.Height);
 
         label.Text = "word word word";

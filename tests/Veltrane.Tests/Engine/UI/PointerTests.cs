@@ -43,7 +43,7 @@ public class PointerTests
         var button = test.Show(new Button(() => heard.Add("click")).Sized(200f));
         button.Released += pointer => heard.Add($"up{pointer.Id}");
 
-        test.Drag(Middle, new(300f, 0f));
+        test.Swipe(Middle, new(300f, 0f));
         test.Input.BeginTouch(2, Middle);
         test.Input.BeginTouch(3, Middle);
         test.Input.CancelTouch(2);
@@ -53,7 +53,7 @@ public class PointerTests
         test.Input.EndTouch(3);
         test.Step();
         button.Active = true;
-        test.Drag(Middle, new(50f, 0f), finger: 4);
+        test.Swipe(Middle, new(50f, 0f), finger: 4);
 
         Assert.Equal(["up1", "up2", "up3", "up4", "click"], heard);
         Assert.False(button.IsPressed);
@@ -67,7 +67,7 @@ public class PointerTests
         var list = new Column().With([.. Enumerable.Range(0, 10).Select(_ => new Button(() => clicks++).Tall(100f))]);
         var view = test.Show(new ScrollView(Axes.Y, list).Sized(400f));
 
-        test.Drag(Middle, new(0f, 80f));
+        test.Swipe(Middle, new(0f, 80f));
         Assert.Equal(0, clicks);
         Assert.InRange(view.Offset, 80f, 120f);
 
@@ -88,17 +88,17 @@ public class PointerTests
     {
         using var test = new UiTest();
         var heard = new List<string>();
-        var card = new Element().Tall(900f);
+        var card = new Element().Tall(700f).Named("Card");
         var view = test.Show(new ScrollView(Axes.Y, new Column { card }).Sized(400f));
-        var slot = test.Show(new Element().Sized(100f).At(Anchor.Center, 0f, 400f));
+        var slot = test.Show(new Element().Sized(100f).At(Anchor.Center, 0f, 400f).Named("Slot"));
         card.DragStarted += _ => heard.Add("lift");
         card.DragEnded += _ => heard.Add("end");
         card.Clicked += _ => heard.Add("click");
         slot.Dropped += dragged => dragged.DestroyNow();
 
-        test.Drag(Middle, new(0f, 100f));
+        test.Swipe(Middle, new(0f, 100f));
         Assert.Equal(0f, view.Offset);
-        test.Drag(Middle, new(0f, 400f));
+        test.Drag("Card", "Slot");
 
         Assert.Equal(["lift", "end", "lift"], heard);
         Assert.True(card.IsDestroyed);
@@ -135,9 +135,10 @@ public class PointerTests
         test.Step();
 
         foreach (var name in new[] { "Test", "Open", "Level", "Open" })
-            test.ClickAt(test.Ui.Find($"Tool/{name}")!.ScreenCenter);
+            test.Click($"Tool/{name}");
 
         Assert.Equal((false, 1f, 1), (isOpen, level, presses));
         Assert.Null(test.Ui.Find("Level"));
+        Assert.Empty(test.Ui.FindFaults());
     }
 }

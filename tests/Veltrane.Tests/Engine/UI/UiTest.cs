@@ -24,13 +24,7 @@ internal sealed class UiTest : HeadlessHost
         return element;
     }
 
-    public void ClickAt(Vector2 point)
-    {
-        Input.Click(point);
-        Step(2);
-    }
-
-    public void Drag(Vector2 from, Vector2 by, int finger = 1)
+    public void Swipe(Vector2 from, Vector2 by, int finger = 1)
     {
         Input.BeginTouch(finger, from);
         for (var i = 1; i <= 4; i++)

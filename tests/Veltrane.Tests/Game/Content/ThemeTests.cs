@@ -36,9 +36,9 @@ public class ThemeTests
         }.Named("Offer"));
         test.Step();
         Assert.False(test.Ui.CanClick(play));
-        Assert.True(test.Ui.CanClick(test.Ui.Find("Offer/Claim")!));
+        Assert.True(test.CanClick("Offer/Claim"));
 
-        test.ClickAt(test.Ui.Find("Offer/Close")!.ScreenCenter);
+        test.Click("Offer/Close");
 
         Assert.True(test.Ui.CanClick(play));
     }

@@ -33,7 +33,8 @@ internal sealed class ThemeShots : IShotSource
         Theme.CloseButton().At(Anchor.TopRight, -Theme.Margin, -Theme.Padding),
         new Column(spacing: 40f, align: Anchor.TopLeft)
         {
-            Line([.. Enum.GetValues<RarityType>().Select(Card), Theme.TileButton(Icons.Star, "Missions").With(new Badge("1")), Controls()]),
+            Line([.. Enum.GetValues<RarityType>().Select(Card)])
+                .With(Theme.TileButton(Icons.Star, "Missions").With(new Badge("1")), Controls()),
             Line(
                 Theme.PrimaryButton("Upgrade"),
                 Theme.GainButton("Claim", icon: Icons.Ad),
@@ -80,7 +81,10 @@ internal sealed class ThemeShots : IShotSource
 
     private static Popup Reward() => new(CanvasOrder.PurchaseReward, "Reward", onClose: () => { })
     {
-        new Group { new Rays(Theme.Gold).Sized(460f), new Glow(Theme.Amber).Sized(340f), Theme.Icon(Icons.Gold, 190f) }.Tall(300f),
+        new Group
+        {
+            new Rays(Theme.Gold).Sized(460f), new Glow(Theme.Amber).Sized(340f), Theme.Icon(Icons.Gold, 190f),
+        }.Tall(300f),
         Theme.Number("+1,200", Theme.DisplaySize).Tinted(Theme.Gold),
         Theme.Body("A popup is as tall as its content, and a long sentence such as this one wraps at the window's padding."),
         new Row(Theme.Gap) { Theme.Button("Later"), Theme.GainButton("Claim") },
