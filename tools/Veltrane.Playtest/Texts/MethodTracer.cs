@@ -52,7 +52,7 @@ internal sealed class MethodTracer(MethodBase method, Action<object, object> flo
             case "ldstr":
                 _stack.Push(method.Module.ResolveString(instruction.Operand));
                 break;
-            case "ldarg" or "ldloc" or "ldfld" or "ldsfld":
+            case "ldarg" or "ldloc" or "ldloca" or "ldfld" or "ldsfld":
                 _stack.Push(VariableOf(instruction));
                 break;
             case "starg" or "stloc" or "stfld" or "stsfld":
@@ -82,18 +82,28 @@ internal sealed class MethodTracer(MethodBase method, Action<object, object> flo
 
     private void Call(MethodBase callee, bool creates)
     {
-        var first = callee.IsStatic ? 0 : 1;
-        foreach (var (index, value) in Pop(callee.GetParameters().Length).Index())
-            flow(value, Place.Argument(callee, first + index));
-        Pop(creates ? 0 : first);
-        if (creates || (callee is MethodInfo { ReturnType: var result } && result != typeof(void)))
-            _stack.Push(Place.Of(callee));
+        var given = Pop(callee.GetParameters().Length);
+        object[] arguments = callee.IsStatic ? given : [creates ? new object() : Pop(1)[0], .. given];
+        var hasResult = callee is MethodInfo { ReturnType: var type } && type != typeof(void);
+        var isCollectionCall = arguments.Length > 0 && IsOfCollection(callee);
+
+        // A collection is one place with its items: what is put in flows to it, and what is taken out is itself.
+        if (isCollectionCall && !hasResult)
+            flow(arguments[^1], arguments[0]);
+        foreach (var (index, value) in arguments.Index())
+            flow(value, Place.Argument(callee, index));
+        if (creates || hasResult)
+            _stack.Push(isCollectionCall ? arguments[0] : Place.Of(callee));
     }
+
+    // The compiler's own read-only lists have names that begin so.
+    private static bool IsOfCollection(MethodBase callee) =>
+        $"{callee.DeclaringType}" is var name && (name.StartsWith("System.Collections.") || name.StartsWith("<>z__"));
 
     private Place VariableOf(Instruction instruction) => instruction.Family[2..] switch
     {
         "arg" => Place.Argument(method, instruction.Operand),
-        "loc" => Place.In(method, $"local {instruction.Operand}"),
+        "loc" or "loca" => Place.In(method, $"local {instruction.Operand}"),
         _ => Place.Of(Resolve(instruction.Operand)),
     };
 

@@ -6,7 +6,7 @@ namespace Veltrane.Playtest.Texts;
 
 /// <summary>
 /// Finds the English texts that get translated, by following values backwards from whatever is marked as source text:
-/// through arguments, results, locals, fields and arrays, though not through other collections or delegates.
+/// through arguments, results, locals, fields and collections, though not through tuples, delegates or out parameters.
 /// </summary>
 public sealed class SourceTextFinder
 {
@@ -88,11 +88,13 @@ public sealed class SourceTextFinder
         _ when !seen.Add(value) => [],
         IDictionary map => TextsIn(map.Values, isTranslated, seen),
         IEnumerable items => items.Cast<object>().SelectMany(item => TextsIn(item, isTranslated, seen)),
-        _ => FieldsOf(value.GetType()).SelectMany(field => TextsIn(field.GetValue(value), _reached.Contains(Place.Of(field)), seen)),
+        _ => FieldsOf(value.GetType())
+            .SelectMany(field => TextsIn(field.GetValue(value), _reached.Contains(Place.Of(field)), seen)),
     };
 
-    private IEnumerable<FieldInfo> FieldsOf(Type? type) =>
-        type is not null && _types.Contains(type) ? type.GetFields(Declared & ~BindingFlags.Static).Concat(FieldsOf(type.BaseType)) : [];
+    private IEnumerable<FieldInfo> FieldsOf(Type? type) => type is not null && _types.Contains(type)
+        ? type.GetFields(Declared & ~BindingFlags.Static).Concat(FieldsOf(type.BaseType))
+        : [];
 
-    private static bool IsMarked(ICustomAttributeProvider member) => member.IsDefined(typeof(SourceTextAttribute), inherit: false);
+    private static bool IsMarked(ICustomAttributeProvider member) => member.IsDefined(typeof(SourceTextAttribute), false);
 }

@@ -40,7 +40,8 @@ public sealed partial class TranslationRule : IContentRule
         }
     }
 
-    private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder.Matches(text).Select(match => match.Groups[1].Value)];
+    private static HashSet<string> PlaceholdersOf(string text) =>
+        [.. Placeholder.Matches(text).Select(match => match.Groups[1].Value)];
 
     private static bool IsFormat(string text)
     {

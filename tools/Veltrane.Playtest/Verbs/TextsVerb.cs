@@ -16,7 +16,7 @@ internal sealed class TextsVerb() : Verb("texts", "Prints the texts to translate
     {
         var content = GameContent.Shipped;
         var known = content.Strings.Languages.GetValueOrDefault(arguments.GetValue(Language) ?? "")?.Texts;
-        var texts = TranslationRule.UsedTexts(content).Where(text => string.IsNullOrEmpty(known?.GetValueOrDefault(text))).ToList();
+        var texts = TranslationRule.UsedTexts(content).Where(text => known?.GetValueOrDefault(text) is null or "").ToList();
 
         Console.WriteLine("texts:");
         foreach (var text in texts)

@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Veltrane.Engine.Localisation;
 using YamlDotNet.RepresentationModel;
 
 namespace Veltrane.Engine.Storage.Yaml;
@@ -72,8 +71,6 @@ public sealed partial class RecordReader
             return false;
 
         property.SetValue(record, value);
-        if (value is string { Length: > 0 } text && property.IsDefined(typeof(SourceTextAttribute)))
-            Sources.AddText(text, SourceOf(node));
         return true;
     }
 

@@ -6,11 +6,6 @@ public sealed class SourceMap
     private readonly Dictionary<object, (SourceLine Start, Dictionary<string, SourceLine> Properties)> _records =
         new(ReferenceEqualityComparer.Instance);
 
-    private readonly List<(string Text, SourceLine Source)> _texts = [];
-
-    /// <summary>The values of the properties marked as text to translate.</summary>
-    public IReadOnlyList<(string Text, SourceLine Source)> Texts => _texts;
-
     /// <summary>The property's line, else the record's; null for a record that no file holds.</summary>
     public SourceLine? Find(object record, string? property = null) =>
         _records.TryGetValue(record, out var known) ? known.Properties.GetValueOrDefault(property ?? "", known.Start) : null;
@@ -19,6 +14,4 @@ public sealed class SourceMap
 
     internal void AddProperty(object record, string property, SourceLine source) =>
         _records[record].Properties[property] = source;
-
-    internal void AddText(string text, SourceLine source) => _texts.Add((text, source));
 }

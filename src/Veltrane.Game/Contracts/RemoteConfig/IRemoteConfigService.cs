@@ -1,6 +1,6 @@
 namespace Veltrane.Scripts.Contracts.RemoteConfig;
 
-/// <summary>Values that may change after release. Reads work at any time; the caller's default serves only unknown keys.</summary>
+/// <summary>Values that may change after release. Reads work at any time, and fall back on the build's defaults.</summary>
 public interface IRemoteConfigService
 {
     bool IsReady { get; }

@@ -1,6 +1,6 @@
 namespace Veltrane.Scripts.Infrastructure.LocalServices;
 
-/// <summary>Makes the stand-ins fail as real services do, so that the game's recovery can be tried. All work by default.</summary>
+/// <summary>Makes the stand-ins fail as real services do, so that the game's recovery can be tried.</summary>
 public sealed class Outages
 {
     public Outage ConsentUpdate { get; set; }

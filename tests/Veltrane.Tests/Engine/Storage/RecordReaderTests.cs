@@ -1,5 +1,4 @@
 using System.Globalization;
-using Veltrane.Engine.Localisation;
 using Veltrane.Engine.Storage.Yaml;
 
 namespace Veltrane.Tests.Engine.Storage;
@@ -37,7 +36,6 @@ public sealed class RecordReaderTests : IDisposable
         Assert.Equal(3f, truck.Grip!.Evaluate(0.5f));
         Assert.Equal(3, truck.Loads[DayOfWeek.Monday]);
         Assert.Equal(4, truck.Wheels);
-        Assert.Equal([("null", new SourceLine("truck.yaml", 1))], _reader.Sources.Texts);
         Assert.Equal(3, _reader.Sources.Find(truck, nameof(Truck.Day))?.Line);
     }
 
@@ -118,7 +116,6 @@ public sealed class RecordReaderTests : IDisposable
 
     private sealed class Truck
     {
-        [SourceText]
         public string Name { get; init; } = "";
 
         public int Wheels { get; init; } = 4;

@@ -12,14 +12,16 @@ public sealed class GameLocalizationTests
     [InlineData("abc", "auto.e71fa2190541574b")]
     [InlineData("", "auto.cbf29ce484222325")]
     [InlineData("Я", "auto.af67a24c860855fe")]
-    public void A_key_is_the_hash_of_whole_code_units(string text, string key) => Assert.Equal(key, GameLocalization.GetSourceKey(text));
+    public void A_key_is_the_hash_of_whole_code_units(string text, string key) =>
+        Assert.Equal(key, GameLocalization.GetSourceKey(text));
 
     [Fact]
     public void The_chosen_language_is_shown_at_once_and_after_a_restart_with_English_for_its_gaps()
     {
-        var german = new LanguageFile { Texts = new Dictionary<string, string> { ["{0:N0} left"] = "Noch {0:N0}", ["Play"] = "" } };
-        var strings = new GameStrings(new Dictionary<string, LanguageFile> { ["en"] = GameContent.Shipped.Strings.Languages["en"], ["de"] = german });
-        using var game = TestGame.Start(new() { Content = GameContent.Shipped with { Strings = strings } });
+        var english = GameContent.Shipped.Strings.Languages["en"];
+        var german = new Dictionary<string, string> { ["{0:N0} left"] = "Noch {0:N0}", ["Play"] = "" };
+        var languages = new Dictionary<string, LanguageFile> { ["en"] = english, ["de"] = new() { Texts = german } };
+        using var game = TestGame.Start(new() { Content = GameContent.Shipped with { Strings = new(languages) } });
         var changes = 0;
         game.World.Strings.OnLocaleChanged += () => changes++;
         Assert.Equal(" 1,200 left ", GameLocalization.GetBySource(" {0:N0} left ", 1200));

@@ -23,7 +23,10 @@ public sealed class TranslationCheckTests
         var texts = new SourceTextFinder(types).Find(new List<Item> { new("From a record", "icon") });
 
         Assert.Equal(
-            ["After a wait", "Either", "From a record", "In a lambda", "In a map", "In an array", "One", "Or", "Other", "Trimmed"],
+            [
+                "After a wait", "Either", "From a record", "In a lambda", "In a list", "In a map", "In a tuple", "In an array",
+                "One", "Or", "Other", "Trimmed",
+            ],
             texts);
     }
 
@@ -41,9 +44,9 @@ public sealed class TranslationCheckTests
             Keys = new Dictionary<string, string>(english.Keys) { ["daily_reward.day"] = day },
             Texts = TranslationRule.UsedTexts(GameContent.Shipped).ToDictionary(text => text, text => text == "OK" ? ok : text),
         };
-        var content = GameContent.Shipped with { Strings = new(new Dictionary<string, LanguageFile> { ["en"] = english, ["de"] = german }) };
+        var languages = new Dictionary<string, LanguageFile> { ["en"] = english, ["de"] = german };
 
-        var faults = ContentCheck.Apply(content, new TranslationRule());
+        var faults = ContentCheck.Apply(GameContent.Shipped with { Strings = new(languages) }, new TranslationRule());
 
         Assert.Equal(fault is null ? 0 : 1, faults.Count);
         Assert.All(faults, found => Assert.Contains(fault!, found.Reason));
@@ -54,9 +57,11 @@ public sealed class TranslationCheckTests
     private static class Screen
     {
         private static readonly string[] Titles = ["In an array"];
+        private static readonly IReadOnlyList<string> Hints = ["In a list"];
+        private static readonly Dictionary<string, string> Names = new() { ["key"] = "In a map" };
 
         [SourceText]
-        public static Dictionary<int, string> Map() => new() { [1] = "In a map" };
+        public static (int, string) Pair() => (1, "In a tuple");
 
         public static async Task Build(int count, INamed item)
         {
@@ -68,6 +73,9 @@ public sealed class TranslationCheckTests
             Action later = () => Pass("In a lambda");
             later();
             Pass(" Trimmed ");
+            Pass(Names.GetValueOrDefault("key")!);
+            foreach (var hint in Hints)
+                Pass(hint);
         }
 
         private static void Pass(string text) => Show("name", text, 0L);

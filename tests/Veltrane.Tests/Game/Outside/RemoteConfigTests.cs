@@ -45,7 +45,7 @@ public sealed class RemoteConfigTests
     [InlineData(Outage.None, Outage.Error, Outage.None, "")]
     [InlineData(Outage.None, Outage.None, Outage.Error, "defaults_applied fetch_exception fetch_exception")]
     [InlineData(Outage.None, Outage.None, Outage.Silence, "defaults_applied fetch_failed fetch_failed")]
-    public void Every_failure_ends_the_fetch_with_the_defaults_in_place(Outage platform, Outage defaults, Outage fetch, string steps)
+    public void Every_failure_ends_with_the_defaults_in_place(Outage platform, Outage defaults, Outage fetch, string steps)
     {
         var outages = new Outages { Dependencies = platform, RemoteDefaults = defaults, RemoteFetch = fetch };
         using var game = TestGame.Start(new GameSetup().With(outages).WithFile(FileName, """{"game_timer_energy":3}"""));

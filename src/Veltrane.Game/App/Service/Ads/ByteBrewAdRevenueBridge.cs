@@ -19,8 +19,12 @@ public sealed class ByteBrewAdRevenueBridge(AnalyticsProviderSettings settings, 
 
         try
         {
-            var revenue = adValue.Value / AdValue.MicrosPerUnit;
-            sdk.TrackAdEvent("Reward", AdProvider, adUnitId.UnlessBlank() ?? "unknown", placement.UnlessBlank() ?? "unknown", revenue);
+            sdk.TrackAdEvent(
+                "Reward",
+                AdProvider,
+                adUnitId.UnlessBlank() ?? "unknown",
+                placement.UnlessBlank() ?? "unknown",
+                adValue.Value / AdValue.MicrosPerUnit);
         }
         catch (Exception exception)
         {

@@ -21,7 +21,8 @@ public sealed class AppsFlyerAdRevenueBridge(AppsFlyerConfig? config = null, IAp
             return;
 
         var amount = config!.AdValueInMicros ? adValue.Value / AdValue.MicrosPerUnit : adValue.Value;
-        var revenue = new AdRevenue(config.MonetizationNetwork, MediationNetwork, adValue.CurrencyCode.UnlessBlank() ?? "USD", amount);
+        var currency = adValue.CurrencyCode.UnlessBlank() ?? "USD";
+        var revenue = new AdRevenue(config.MonetizationNetwork, MediationNetwork, currency, amount);
         (string Key, string Value)[] details =
             [("ad_type", adType), ("placement", placement), ("ad_unit", adUnitId), ("mediation_adapter", mediationAdapter ?? "")];
         try

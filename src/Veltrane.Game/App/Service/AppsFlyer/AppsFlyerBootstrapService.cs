@@ -59,7 +59,8 @@ public sealed class AppsFlyerBootstrapService(
 
     private void SendPlayerId(IAppsFlyerSdk sdk, AppsFlyerConfig config)
     {
-        if (config.SetCustomerUserId && consent.Record.HasConsentForDataUsage == true && !string.IsNullOrWhiteSpace(settings.PlayerId))
+        var isAllowed = config.SetCustomerUserId && consent.Record.HasConsentForDataUsage == true;
+        if (isAllowed && !string.IsNullOrWhiteSpace(settings.PlayerId))
             sdk.SetCustomerUserId(settings.PlayerId);
     }
 

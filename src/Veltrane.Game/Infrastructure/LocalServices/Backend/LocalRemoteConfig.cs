@@ -5,7 +5,7 @@ using Veltrane.Scripts.Contracts.Outside.Backend;
 
 namespace Veltrane.Scripts.Infrastructure.LocalServices.Backend;
 
-/// <summary>Fetches remote values from one flat JSON object in the data folder. A value of the wrong kind is passed over.</summary>
+/// <summary>Fetches remote values from a JSON object in the data folder. A value of the wrong kind is passed over.</summary>
 public sealed class LocalRemoteConfig(IPlatform platform, Outages outages) : IRemoteConfigSdk
 {
     private const string FileName = "remote-config.json";
@@ -26,8 +26,10 @@ public sealed class LocalRemoteConfig(IPlatform platform, Outages outages) : IRe
 
     public async Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults)
     {
-        if (await outages.PassesAsync(of => of.RemoteDefaults))
-            _defaults = defaults.ToDictionary(entry => entry.Key, entry => FormattableString.Invariant($"{entry.Value}"));
+        if (!await outages.PassesAsync(of => of.RemoteDefaults))
+            throw new InvalidOperationException("The defaults were refused.");
+
+        _defaults = defaults.ToDictionary(entry => entry.Key, entry => FormattableString.Invariant($"{entry.Value}"));
     }
 
     public async Task FetchAsync()
@@ -60,8 +62,8 @@ public sealed class LocalRemoteConfig(IPlatform platform, Outages outages) : IRe
         var path = Path.Combine(platform.DataFolder, FileName);
         try
         {
-            var values = File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path)) : [];
-            _fetched = (values ?? [])
+            var json = File.Exists(path) ? File.ReadAllText(path) : "{}";
+            _fetched = (JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? [])
                 .Where(entry => entry.Value.ValueKind != JsonValueKind.Null)
                 .ToDictionary(entry => entry.Key, entry => entry.Value.ToString());
             return true;

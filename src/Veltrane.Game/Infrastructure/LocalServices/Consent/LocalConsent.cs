@@ -4,7 +4,7 @@ using Veltrane.Scripts.Presentation.View.Dialogs;
 
 namespace Veltrane.Scripts.Infrastructure.LocalServices.Consent;
 
-/// <summary>Asks for consent once an install. Either answer lets ads be shown; only a yes lets the player's data be used.</summary>
+/// <summary>Asks for consent once an install. Either answer allows ads; only a yes allows the use of the player's data.</summary>
 public sealed class LocalConsent(KeyValueStore store, Outages outages) : IConsentSdk
 {
     /// <summary>The stored answer: 1 for yes, 0 for no.</summary>

@@ -5,7 +5,7 @@ using Veltrane.Engine.Storage;
 
 namespace Veltrane.Scripts.Infrastructure.LocalServices.Reports;
 
-/// <summary>A log in the data folder, one dated JSON object a line. It sheds its older half when full, and never throws.</summary>
+/// <summary>A log in the data folder, one dated JSON object a line. It sheds its older half when full.</summary>
 public sealed class JsonLinesFile(IPlatform platform, string name, int maxBytes = 1 << 20)
 {
     private const byte LineEnd = (byte)'\n';
@@ -19,6 +19,7 @@ public sealed class JsonLinesFile(IPlatform platform, string name, int maxBytes 
 
     private readonly string _path = Path.Combine(platform.DataFolder, name);
 
+    /// <summary>A line that cannot be written is lost, and disturbs nothing.</summary>
     public void Append(object entry)
     {
         var line = JsonSerializer.SerializeToNode(entry, Options)!.AsObject();

@@ -133,7 +133,7 @@ public sealed class AdServiceTests
     [InlineData(Outage.Error, Outage.None, true, 0f)]
     [InlineData(Outage.Error, Outage.None, null, null)]
     [InlineData(Outage.None, Outage.Silence, null, null)]
-    public void When_the_consent_flow_breaks_ads_start_only_on_an_earlier_answer(Outage update, Outage form, bool? answer, float? at)
+    public void A_broken_consent_flow_falls_back_on_an_earlier_answer(Outage update, Outage form, bool? answer, float? at)
     {
         var outages = new Outages { ConsentUpdate = update, ConsentForm = form };
         using var game = TestGame.Start(new GameSetup { Consent = answer }.With<IAdSdk>(_network).With(outages));

@@ -21,7 +21,8 @@ public sealed class AnalyticsPipelineTests
     [InlineData("a!B", "ab")]
     [InlineData("__x-", "x")]
     [InlineData(" ", "")]
-    public void Names_become_snake_case(string name, string expected) => Assert.Equal(expected, AnalyticsNaming.ToSnakeLower(name));
+    public void Names_become_snake_case(string name, string expected) =>
+        Assert.Equal(expected, AnalyticsNaming.ToSnakeLower(name));
 
     [Theory]
     [InlineData("Card Unlock", "card_unlock", "firebase bytebrew")]

@@ -88,8 +88,8 @@ public sealed class TrackerTests
     public void The_first_play_funnel_sends_each_step_once_an_install()
     {
         using var host = new HeadlessHost();
-        var (starts, kills, ends) =
-            (new MessageBroker<StartGameDTO>(), new MessageBroker<PlayerBulletKillDTO>(), new MessageBroker<EndGameDTO>());
+        var (starts, ends) = (new MessageBroker<StartGameDTO>(), new MessageBroker<EndGameDTO>());
+        var (shots, kills) = (new MessageBroker<CameraShootDTO>(), new MessageBroker<PlayerBulletKillDTO>());
 
         foreach (var (level, killCount) in new[] { (1, 2), (2, 9), (1, 3) })
         {
@@ -100,14 +100,16 @@ public sealed class TrackerTests
                 new AnalyticsDebugLogger(new()),
                 context);
             using (var funnel = new OnboardingAnalyticsTracker(
-                analytics, context, host.World.Preferences, host.Platform.Clock, starts, new MessageBroker<CameraShootDTO>(), kills, ends))
+                analytics, context, host.World.Preferences, host.Platform.Clock, starts, shots, kills, ends))
             {
                 funnel.Initialize();
                 funnel.TrackShowMenu();
                 funnel.TrackMenuToBattle();
                 context.UpdateLevelContext(new AnalyticsParameters { ["level_number"] = level });
                 starts.Publish(new());
-                kills.Publish(new(WeaponType.Default, [UnitsType.DefenseUnit, .. Enumerable.Repeat(UnitsType.Soldier, killCount)]));
+                shots.Publish(new());
+                kills.Publish(new(WeaponType.Default, [UnitsType.DefenseUnit]));
+                kills.Publish(new(WeaponType.Default, [.. Enumerable.Repeat(UnitsType.Soldier, killCount)]));
                 ends.Publish(new(new Dictionary<UnitsType, int>(), EndGameReason.OutOfAmmo, 9));
                 funnel.TrackArsenalExit();
             }
@@ -117,8 +119,11 @@ public sealed class TrackerTests
         }
 
         Assert.Equal(
-            "01_show_menu 03_battle_play_click 06_1_kill 07_2_kill 12_first_battle_end 15_arsenal_exit 16_menu_to_battle 08_3_kill",
-            string.Join(' ', host.Values("tutorial_onboarding", "step_name")));
+            [
+                "01_show_menu", "03_battle_play_click", "05_first_shot", "06_1_kill", "07_2_kill", "12_first_battle_end",
+                "15_arsenal_exit", "16_menu_to_battle", "08_3_kill",
+            ],
+            host.Values("tutorial_onboarding", "step_name"));
         Assert.Equal(["0", "90", "180"], host.Values("tutorial_onboarding", "seconds")[^3..]);
         Assert.Contains("loss", host.Values("tutorial_onboarding", "battle_result"));
     }

@@ -1,6 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Veltrane.Playtest.Driving;
+using Veltrane.Scripts.Contracts.Application.Service;
 using Veltrane.Scripts.Infrastructure.Network;
 
 namespace Veltrane.Tests.Game.Outside.Network;
@@ -35,6 +37,28 @@ public sealed class InternetProbeTests
     [Theory]
     [InlineData("", true)]
     [InlineData("not an address", false)]
-    public async Task No_address_means_online_and_a_bad_one_means_a_failed_probe(string address, bool expected) =>
-        Assert.Equal(expected, await new InternetProbe(new() { CheckUrl = address }).ProbeAsync(TimeSpan.FromSeconds(1), default));
+    public async Task No_address_means_online_and_a_bad_one_means_a_failed_probe(string address, bool expected)
+    {
+        var probe = new InternetProbe(new() { CheckUrl = address });
+
+        Assert.Equal(expected, await probe.ProbeAsync(TimeSpan.FromSeconds(1), CancellationToken.None));
+    }
+
+    [Fact]
+    public void The_game_runs_on_while_its_probe_is_out_and_hears_the_answer_on_its_own_thread()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        using var game = TestGame.Start(new() { Settings = new() { CheckUrl = $"http://{server.LocalEndpoint}/" } });
+        var network = game.Get<INetworkConnectionService>();
+        var changes = new List<(NetworkConnectionState, Thread)>();
+        network.OnStateChanged += state => changes.Add((state, Thread.CurrentThread));
+
+        using var client = server.AcceptSocket();
+        client.Receive(new byte[1024]);
+        client.Send("HTTP/1.1 204 No Content\r\n\r\n"u8);
+        SpinWait.SpinUntil(() => { game.Step(); return !network.IsChecking; }, TimeSpan.FromSeconds(10));
+
+        Assert.Equal([(NetworkConnectionState.Online, Thread.CurrentThread)], changes);
+    }
 }

@@ -17,8 +17,10 @@ public sealed class TutorialAnalyticsTracker(IAnalyticsService analytics, KeyVal
 
     public void TrackStep(string stepName, string source)
     {
-        if (!string.IsNullOrWhiteSpace(stepName) && _sent.Add((_levelName, stepName)))
-            analytics.Track("tutorial", new AnalyticsParameters { ["step_name"] = stepName, ["level_name"] = _levelName }, source);
+        if (string.IsNullOrWhiteSpace(stepName) || !_sent.Add((_levelName, stepName)))
+            return;
+
+        analytics.Track("tutorial", new AnalyticsParameters { ["step_name"] = stepName, ["level_name"] = _levelName }, source);
     }
 
     public void AllowStepReplay(string stepName) => _sent.Remove((_levelName, stepName));
