@@ -1,7 +1,10 @@
 using Veltrane.Engine.Composition;
 using Veltrane.Scripts.App.Service;
 using Veltrane.Scripts.App.Service.Analytics.Trackers;
+using Veltrane.Scripts.App.Service.Cards;
+using Veltrane.Scripts.App.Service.Economy;
 using Veltrane.Scripts.App.Service.Gameplay;
+using Veltrane.Scripts.App.Service.Shop;
 using Veltrane.Scripts.Utils;
 using Veltrane.Scripts.Utils.MessageBuses;
 
@@ -17,11 +20,17 @@ public sealed class BaseInstaller : IInstaller
     {
         bind.WithAllContracts<CustomUpdate>(UpdateDelay);
         bind.WithAllContracts<GameplayScheduler>();
-        bind.Self<GraphicSettingsService>();
 
         bind.WithAllContracts<CameraMessageBus>();
         bind.WithAllContracts<BulletMessageBus>();
         bind.WithAllContracts<GamePanelMessageBus>();
+
+        bind.Self<GraphicSettingsService>();
+        bind.WithAllContracts<WeaponUpgradeService>();
+        bind.WithAllContracts<CardCollectionService>();
+        bind.WithAllContracts<CardProgressionService>();
+        bind.WithAllContracts<ShopNavigationService>();
+        bind.WithAllContracts<EnergyService>();
 
         bind.WithAllContracts<OnboardingAnalyticsTracker>();
     }

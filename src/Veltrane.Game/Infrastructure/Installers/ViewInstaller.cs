@@ -1,4 +1,6 @@
 using Veltrane.Engine.Composition;
+using Veltrane.Scripts.App.Service.Menu;
+using Veltrane.Scripts.App.Service.Shop;
 
 namespace Veltrane.Scripts.Infrastructure.Installers;
 
@@ -7,6 +9,8 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
 {
     public void Install(Bindings bind)
     {
+        bind.Self<AdCooldownService>();
+        bind.WithAllContracts<PopupQueueService>();
     }
 
     private void BindView<T>(Bindings bind)

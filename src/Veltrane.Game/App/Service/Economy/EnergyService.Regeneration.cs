@@ -43,7 +43,7 @@ public sealed partial class EnergyService
             RunTimer(clock.UnixNow(), _secondsUntilRegen + RegenInterval);
     }
 
-    /// <summary>Turns the time since the stored interval began into units, for when the game was closed or in the background.</summary>
+    /// <summary>Turns the time that the game was closed or in the background into units.</summary>
     private void CatchUp()
     {
         var start = profile.GetEnergyTimestamp();

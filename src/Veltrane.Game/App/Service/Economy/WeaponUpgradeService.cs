@@ -12,7 +12,7 @@ using Veltrane.Scripts.Utils;
 
 namespace Veltrane.Scripts.App.Service.Economy;
 
-/// <summary>Sells weapons and their levels for Bucks. Damage, ammunition and price grow in a straight line with the level.</summary>
+/// <summary>Sells weapons and their levels for Bucks. Damage, ammunition and price grow linearly with the level.</summary>
 public sealed class WeaponUpgradeService(
     PlayerProfileModel profile,
     IBankService bank,

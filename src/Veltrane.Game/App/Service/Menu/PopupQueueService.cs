@@ -1,6 +1,6 @@
 namespace Veltrane.Scripts.App.Service.Menu;
 
-/// <summary>Collects popups for a moment, then opens them spaced apart, highest priority first. It waits for none to close.</summary>
+/// <summary>Collects popups for a moment, then opens them spaced apart, highest priority first.</summary>
 public sealed class PopupQueueService : IDisposable
 {
     private const float InitialDelay = 1f;

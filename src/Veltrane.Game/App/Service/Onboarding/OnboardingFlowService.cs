@@ -45,7 +45,8 @@ public sealed partial class OnboardingFlowService(
 
     public bool CanAutoShowPopup(OnboardingStepId step) => CanShow(step)
         && !gameState.IsInBattle
-        && !Prerequisites.Any(pair => pair.Popup == step && GetPriority(pair.Tutorial) > GetPriority(step) && CanShow(pair.Tutorial));
+        && !Prerequisites.Any(pair =>
+            pair.Popup == step && GetPriority(pair.Tutorial) > GetPriority(step) && CanShow(pair.Tutorial));
 
     public bool IsCardsFeatureUnlocked(bool localOverride) => localOverride
         || (IsLevelReached(CardsUnlockLevel)

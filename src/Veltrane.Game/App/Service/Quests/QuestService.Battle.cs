@@ -73,8 +73,11 @@ public sealed partial class QuestService
     {
         foreach (var (quest, slot) in CurrentQuests())
         {
-            if (quest.ProgressMode == QuestProgressMode.CompleteMissionWithHealth && defenceHealthNormalized >= quest.MinHealthPercent)
+            if (quest.ProgressMode == QuestProgressMode.CompleteMissionWithHealth
+                && defenceHealthNormalized >= quest.MinHealthPercent)
+            {
                 SetProgress(slot, quest, GoalOf(quest));
+            }
         }
     }
 

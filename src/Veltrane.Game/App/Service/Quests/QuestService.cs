@@ -111,7 +111,7 @@ public sealed partial class QuestService(
 
     private IReadOnlyList<QuestDefinition?> QuestsOf(int locationIndex) => questDataBase.GetConfig(locationIndex)?.Quests ?? [];
 
-    /// <summary>A level's saved progress, padded or cut to one slot a quest: the content may have changed since the save.</summary>
+    /// <summary>A level's saved progress, padded or cut to one slot a quest: the content may have changed.</summary>
     private QuestLocationProgressData EnsureLocationProgress(int locationIndex, out bool changed)
     {
         var locations = profile.GetQuestProgressData().LocationProgress;

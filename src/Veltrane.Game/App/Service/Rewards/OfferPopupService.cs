@@ -58,7 +58,8 @@ public sealed class OfferPopupService : IOfferPopupService
 
     public void OnLevelCompleted(int levelIndex, bool isFirstWin)
     {
-        if (_onboarding.ShouldTriggerStarterPackAfterLevel(levelIndex, isFirstWin) && IsOnOffer && !Data.HasShownAfterFirstLevelWin)
+        var isEarlyFirstWin = _onboarding.ShouldTriggerStarterPackAfterLevel(levelIndex, isFirstWin);
+        if (isEarlyFirstWin && IsOnOffer && !Data.HasShownAfterFirstLevelWin)
         {
             Data.HasShownAfterFirstLevelWin = true;
             Save();

@@ -116,7 +116,8 @@ internal sealed class EconomyHost : HeadlessHost, IInstaller
         bind.Self<SoundConfig>();
         bind.Self<HapticConfig>();
         bind.Self<StringTables>();
-        bind.Instance(new LevelRewardsConfig { Rewards = [.. Enumerable.Repeat(new LevelRewardItemConfig { ChestConfig = Chest }, 3)] });
+        LevelRewardItemConfig reward = new() { ChestConfig = Chest };
+        bind.Instance(new LevelRewardsConfig { Rewards = [reward, reward, reward] });
         bind.Instance<IUnitsDatabase>(new UnitsDatabase { ConfigsTeamGreen = [Soldier, Mine, Tank] });
         bind.Instance<IWeaponDatabase>(new WeaponDatabase
         {

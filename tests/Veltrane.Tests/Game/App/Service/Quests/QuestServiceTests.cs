@@ -105,7 +105,8 @@ public sealed class QuestServiceTests
         quests = host.Get<IQuestService>();
         Assert.False(quests.TryClaimQuestReward(0, 0, out _, out _) || quests.TryClaimChestReward(0, out _));
         Assert.Equal((45, 1, 1), (host.Wallet.Gold, loot.Count, quests.GetClaimableRewardCount(0)));
-        Assert.Equal([QuestCardState.Claimed, QuestCardState.CompletedNotClaimed], quests.GetLevelProgress(0).Quests.Select(q => q.State));
+        var states = quests.GetLevelProgress(0).Quests.Select(quest => quest.State);
+        Assert.Equal([QuestCardState.Claimed, QuestCardState.CompletedNotClaimed], states);
         Assert.Equal(0, quests.GetClaimableRewardCount(7));
     }
 

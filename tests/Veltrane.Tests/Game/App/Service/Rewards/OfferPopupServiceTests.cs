@@ -5,7 +5,8 @@ namespace Veltrane.Tests.Game.App.Service.Rewards;
 
 public sealed class OfferPopupServiceTests : IDisposable
 {
-    private readonly EconomyHost _host = new(bind => bind.Instance(new ShopConfig { OfferProducts = [new() { ProductId = "kit" }] }));
+    private readonly EconomyHost _host =
+        new(bind => bind.Instance(new ShopConfig { OfferProducts = [new() { ProductId = "kit" }] }));
 
     private IOfferPopupService Offers => _host.Get<IOfferPopupService>();
 
