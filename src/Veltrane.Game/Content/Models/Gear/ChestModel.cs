@@ -8,7 +8,7 @@ public sealed class ChestModel : Model
 {
     private const float OpenAngle = 108;
 
-    private static readonly Livery Wood = Finish(0x9A6A3A, 0x59616B, 0xFFD27A);
+    private static readonly Livery Wood = Finish(0x7E5230, 0xD08A4A, 0xFFD27A);
     private static readonly Livery Blue = Finish(0x2F6FC4, 0xC5D0DA, 0x6FE0FF);
     private static readonly Livery Royal = Finish(0x6A35B5, 0xF5B632, 0xFF7AE0);
 
@@ -32,11 +32,11 @@ public sealed class ChestModel : Model
         }
     }
 
-    public static ChestModel Wooden() => new(FlatLid, Wood);
+    public static ChestModel Bronze() => new(FlatLid, Wood);
 
     public static ChestModel Silver() => new(ArchedLid, Blue);
 
-    public static ChestModel Golden() => new(JewelledLid, Royal);
+    public static ChestModel Gold() => new(JewelledLid, Royal);
 
     private static Livery Finish(uint panels, uint trim, uint light) =>
         new(Color.Hex(panels), Color.Hex(panels).Shade(0.6f), Color.Hex(trim), Color.Hex(trim), new(Color.Hex(light), 1.1f));
