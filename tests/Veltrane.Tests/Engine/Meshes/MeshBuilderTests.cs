@@ -1,3 +1,5 @@
+using Veltrane.Engine.Meshes;
+
 namespace Veltrane.Tests.Engine.Meshes;
 
 public sealed class MeshBuilderTests
