@@ -7,13 +7,14 @@ namespace Veltrane.Scripts.Content.Effects;
 /// <summary>What is seen of a shot as it leaves and as it flies. Flashes point along their node's +z.</summary>
 public static class Gunfire
 {
-    private static readonly Sprite Beam = new(SpriteShape.Band, Additive: true);
+    private static readonly Sprite Beam = new(SpriteShape.Band);
 
     private static readonly ParticleLayer Tongue = Flames with
     {
         Burst = 3,
         Life = (0.06f, 0.1f),
-        Size = (0.6f, 0.9f),
+        Size = (0.9f, 1.3f),
+        Color = new((0, new(2.2f, 1.8f, 0.9f)), (0.7f, new(2, 1.3f, 0.35f)), (1, new(1.6f, 0.7f, 0.1f, 0))),
         Speed = (4, 16),
         Spread = (0, 5),
         Radius = (0.1f, 0.7f),
@@ -25,7 +26,7 @@ public static class Gunfire
         Burst = 0,
         Delay = 0,
         Life = (0.7f, 1.3f),
-        Color = Billowing(Color.Hex(0xE8E4DE, 0.6f), Color.Hex(0xC9C9CC)),
+        Color = Billowing(new(1.2f, 1.15f, 1.08f, 0.7f), new(1.05f, 1.02f, 1)),
         Shade = (0.9f, 1.05f),
         Radius = 0,
         Gravity = -1,
@@ -37,8 +38,8 @@ public static class Gunfire
     [
         Flash with { Size = 5.5f, Life = 0.1f },
         GroundLight with { Size = 8, Life = 0.15f },
-        Tongue.Scaled(2.2f) with { Burst = 5, Life = (0.1f, 0.18f) },
-        PaleSmoke with { Burst = 6, Size = (1.3f, 2.2f), Speed = (2, 10), Spread = (0, 35), Drag = 3, IsAimed = true },
+        Tongue.Scaled(1.9f) with { Burst = 5, Life = (0.1f, 0.18f) },
+        PaleSmoke with { Burst = 6, Size = (1.8f, 3), Speed = (2, 10), Spread = (0, 35), Drag = 3, IsAimed = true },
     ];
 
     private static readonly ParticleLayer[] Backblast =
@@ -50,7 +51,7 @@ public static class Gunfire
 
     private static readonly ParticleLayer[] Plume =
     [
-        PaleSmoke with { PerMetre = 2, Size = (0.9f, 1.4f), Speed = (0, 0.8f), Spread = (0, 180) },
+        PaleSmoke with { PerMetre = 2, Size = (1.5f, 2.2f), Speed = (0, 0.8f), Spread = (0, 180) },
     ];
 
     /// <summary>For a rifle or machine gun.</summary>
@@ -63,14 +64,14 @@ public static class Gunfire
     /// <summary>Puffs left along a rocket's way while the node is on. They stay after the rocket has gone.</summary>
     public static ParticleSystem RocketSmoke() => new("Smoke", Plume) { Loops = true, PlaysOnEnable = true };
 
-    public static Trail PlayerTracer() => Tracer(new(2.2f, 1.6f, 0.6f), 0.3f, 0.09f);
+    public static Trail PlayerTracer() => Tracer(new(2, 1.3f, 0.3f), 0.36f, 0.09f);
 
-    public static Trail UnitTracer(bool isEnemy) => Tracer(isEnemy ? new(2.2f, 0.55f, 0.25f) : new(1.1f, 2, 0.6f), 0.24f, 0.09f);
+    public static Trail UnitTracer(bool isEnemy) => Tracer(isEnemy ? new(1.7f, 0.2f, 0.08f) : new(0.3f, 1.4f, 0.2f), 0.3f, 0.1f);
 
     /// <summary>The flame that a rocket or shell draws behind it.</summary>
-    public static Trail RocketTrail() => Tracer(new(2, 1.1f, 0.35f), 0.34f, 0.16f);
+    public static Trail RocketTrail() => Tracer(new(1.8f, 0.9f, 0.2f), 0.4f, 0.16f);
 
-    public static Flare EngineFlare() => new() { Size = 5, Color = new(1.8f, 1.15f, 0.5f), Intensity = 0 };
+    public static Flare EngineFlare() => new() { Size = 4, Color = new(1.5f, 0.9f, 0.35f), Intensity = 0 };
 
     private static Trail Tracer(Color color, float width, float seconds) => new()
     {
@@ -79,6 +80,6 @@ public static class Gunfire
         StartWidth = width,
         EndWidth = width * 0.3f,
         StartColor = color,
-        EndColor = (color * new Color(0.8f, 0.5f, 0.3f)).WithAlpha(0),
+        EndColor = (color * new Color(0.8f, 0.6f, 0.3f)).WithAlpha(0),
     };
 }

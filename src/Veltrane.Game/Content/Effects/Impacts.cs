@@ -10,8 +10,8 @@ public static class Impacts
     [
         Scorch with { Size = (1.5f, 2.1f), Life = 7 },
         Flash with { Size = 3.4f, Life = 0.09f },
-        Flames with { Burst = 2, Size = (1.1f, 1.6f), Life = (0.14f, 0.22f), Speed = (2, 6), Spread = (0, 40) },
-        Dust with { Burst = 4, Size = (1.2f, 2), Speed = (4, 14), Spread = (0, 16), Gravity = 3, Life = (0.6f, 1) },
+        Flames with { Burst = 2, Size = (1.5f, 2.1f), Life = (0.14f, 0.22f), Speed = (2, 6), Spread = (0, 40) },
+        Dust with { Burst = 4, Size = (1.8f, 2.8f), Speed = (4, 15), Spread = (0, 16), Radius = 0, Shade = (0.6f, 0.9f) },
         Dust.Scaled(0.5f) with { Burst = 4 },
         Debris.Scaled(0.6f) with { Burst = 3, Life = (0.7f, 1) },
         Sparks.Scaled(0.6f) with { Burst = 4, Life = (0.15f, 0.3f) },

@@ -27,9 +27,9 @@ internal static class Layers
         Sprite = new(SpriteShape.Star, Additive: true),
         Burst = 1,
         Life = 0.13f,
-        Size = 8,
+        Size = 7,
         Growth = Curve.Linear((0, 0.7f), (0.3f, 1), (1, 0.6f)),
-        Color = Fading(new(2, 1.7f, 1.1f)),
+        Color = Fading(new(1.6f, 1.2f, 0.6f)),
     };
 
     public static readonly ParticleLayer Halo = new()
@@ -37,11 +37,11 @@ internal static class Layers
         Sprite = new(SpriteShape.Glow, Additive: true),
         Burst = 1,
         Life = 0.45f,
-        Size = 9,
-        Color = Fading(new(1.2f, 0.62f, 0.2f, 0.7f)),
+        Size = 8,
+        Color = Fading(new(1, 0.45f, 0.1f, 0.5f)),
     };
 
-    public static readonly ParticleLayer GroundLight = Halo with { Form = ParticleForm.GroundMark, Size = 12 };
+    public static readonly ParticleLayer GroundLight = Halo with { Form = ParticleForm.GroundMark, Size = 10 };
 
     public static readonly ParticleLayer Fireball = new()
     {
@@ -50,10 +50,12 @@ internal static class Layers
         Material = Material.Unlit,
         Burst = 10,
         Delay = (0, 0.06f),
-        Life = (0.45f, 0.8f),
-        Size = (1.3f, 2.3f),
+        Life = (0.55f, 0.9f),
+        Size = (1.5f, 2.6f),
         Growth = Curve.Linear((0, 0.35f), (0.15f, 0.9f), (0.45f, 1), (0.8f, 0.6f), (1, 0)),
-        Color = new((0, new(2, 1.8f, 1.1f)), (0.2f, new(1.7f, 1.15f, 0.3f)), (0.5f, new(1.3f, 0.55f, 0.1f)), (0.75f, new(0.7f, 0.2f, 0.08f)), (1, new(0.2f, 0.15f, 0.14f))),
+        Color = new(
+            (0, new(1.8f, 1.5f, 0.8f)), (0.15f, new(1.5f, 1, 0.25f)), (0.45f, new(1.3f, 0.6f, 0.1f)), (0.72f, new(0.85f, 0.27f, 0.07f)),
+            (1, new(0.2f, 0.15f, 0.14f))),
         Shade = (0.85f, 1.1f),
         Speed = (4, 10),
         Spread = (0, 95),
@@ -66,10 +68,10 @@ internal static class Layers
     {
         Sprite = new(SpriteShape.Fire),
         Burst = 7,
-        Life = (0.35f, 0.6f),
-        Size = (2.2f, 3.2f),
+        Life = (0.45f, 0.75f),
+        Size = (2.6f, 3.8f),
         Growth = Swell,
-        Color = new((0, new(1.9f, 1.5f, 0.7f)), (0.35f, new(1.5f, 0.72f, 0.15f, 0.9f)), (0.7f, new(0.8f, 0.25f, 0.08f, 0.6f)), (1, new(0.2f, 0.12f, 0.1f, 0))),
+        Color = new((0, new(2.1f, 1.7f, 0.8f)), (0.4f, new(1.8f, 1, 0.22f)), (0.75f, new(1.2f, 0.42f, 0.1f, 0.6f)), (1, new(0.4f, 0.15f, 0.1f, 0))),
         Speed = (6, 12),
         Spread = (0, 90),
         Drag = 6,
@@ -80,12 +82,12 @@ internal static class Layers
     public static readonly ParticleLayer Sparks = new()
     {
         Form = ParticleForm.Streak,
-        Sprite = new(SpriteShape.Spark, Additive: true),
+        Sprite = new(SpriteShape.Spark),
         Burst = 16,
         Life = (0.3f, 0.75f),
-        Size = (0.16f, 0.28f),
+        Size = (0.2f, 0.34f),
         Growth = Shrink,
-        Color = new((0, new(2.2f, 1.8f, 1)), (0.6f, new(1.8f, 0.9f, 0.25f)), (1, new(1.2f, 0.3f, 0.1f, 0))),
+        Color = new((0, new(2, 1.6f, 0.7f)), (0.6f, new(1.7f, 0.8f, 0.15f)), (1, new(1.2f, 0.3f, 0.1f, 0))),
         Speed = (11, 24),
         Spread = (0, 80),
         Drag = 2.2f,
@@ -114,11 +116,11 @@ internal static class Layers
     {
         Sprite = new(SpriteShape.Smoke),
         Burst = 8,
-        Delay = (0.12f, 0.35f),
+        Delay = (0.25f, 0.5f),
         Life = (1.4f, 2.6f),
-        Size = (2.6f, 4),
+        Size = (3.4f, 5),
         Growth = Swell,
-        Color = Billowing(Color.Hex(0x35302E, 0.85f), Color.Hex(0x6E6A68)),
+        Color = Billowing(Color.Hex(0x453C36, 0.9f), Color.Hex(0x8A837C)),
         Shade = (0.8f, 1.2f),
         Speed = (1.5f, 6),
         Spread = (0, 55),
@@ -132,13 +134,14 @@ internal static class Layers
 
     public static readonly ParticleLayer Dust = Smoke with
     {
-        Burst = 10,
-        Delay = 0,
+        Burst = 12,
+        Delay = (0.03f, 0.1f),
         Life = (0.7f, 1.3f),
-        Size = (1.8f, 2.8f),
-        Color = Billowing(Color.Hex(0xB7A68C, 0.55f), Color.Hex(0xC4B9A8)),
+        Size = (3, 4.2f),
+        Color = Billowing(Color.Hex(0xC9A67C, 0.7f), Color.Hex(0xF0DCBC)),
         Speed = (9, 13),
         Spread = (84, 90),
+        Shade = (0.85f, 1.1f),
         Drag = 4,
         Gravity = -0.8f,
     };
@@ -148,10 +151,10 @@ internal static class Layers
         Form = ParticleForm.GroundMark,
         Sprite = new(SpriteShape.Ring, Additive: true),
         Burst = 1,
-        Life = 0.35f,
-        Size = 11,
+        Life = 0.28f,
+        Size = 10,
         Growth = Curve.Linear((0, 0.15f), (0.3f, 0.65f), (1, 1)),
-        Color = Fading(new(1.1f, 0.95f, 0.7f, 0.55f)),
+        Color = Fading(new(1, 0.85f, 0.6f, 0.3f)),
     };
 
     public static readonly ParticleLayer Scorch = new()
@@ -168,10 +171,10 @@ internal static class Layers
     public static readonly ParticleLayer Arcs = new()
     {
         Form = ParticleForm.Arc,
-        Sprite = new(SpriteShape.Band, Additive: true),
+        Sprite = new(SpriteShape.Band),
         Life = (0.12f, 0.28f),
-        Size = (0.16f, 0.28f),
-        Color = new((0, new(1.2f, 1.8f, 2.4f)), (0.6f, new(0.3f, 1, 2.2f)), (1, new(0.1f, 0.4f, 1.8f, 0))),
+        Size = (0.2f, 0.32f),
+        Color = new((0, new(0.7f, 1.2f, 1.8f)), (0.3f, new(0.15f, 0.7f, 1.7f)), (0.8f, new(0.05f, 0.45f, 1.5f)), (1, new(0, 0.3f, 1.2f, 0))),
         Speed = (1.8f, 3.2f),
         Spread = (40, 100),
     };

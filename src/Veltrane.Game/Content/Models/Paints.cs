@@ -9,15 +9,15 @@ public static class Paints
     public static readonly Color Gunmetal = Color.Hex(0x363A41);
     public static readonly Color Steel = Color.Hex(0x8C949C);
     public static readonly Color Chalk = Color.Hex(0xE9E6DA);
-    public static readonly Color Skin = Color.Hex(0xDDA47A);
+    public static readonly Paint Skin = new(Color.Hex(0xDDA070), 0.15f);
     public static readonly Color Timber = Color.Hex(0x8F6238);
     public static readonly Color Brass = Color.Hex(0xE0AC3F);
     public static readonly Color Hazard = Color.Hex(0xF5B324);
     public static readonly Color Warhead = Color.Hex(0xD9482B);
     public static readonly Paint Glass = new(Color.Hex(0x4E8AA8), 0.15f);
     public static readonly Paint Headlight = new(Color.Hex(0xFFF0BE), 1.2f);
-    public static readonly Paint RedLight = new(Color.Hex(0xFF3A26), 1.6f);
-    public static readonly Paint GreenLight = new(Color.Hex(0x4DFF7A), 1.6f);
-    public static readonly Paint Plasma = new(Color.Hex(0x4CC4FF), 1.8f);
-    public static readonly Paint Exhaust = new(Color.Hex(0xFF9A3C), 2.5f);
+    public static readonly Paint RedLight = new(Color.Hex(0xFF2412), 1);
+    public static readonly Paint GreenLight = new(Color.Hex(0x20F040), 0.9f);
+    public static readonly Paint Plasma = new(Color.Hex(0x1E9BFF), 1);
+    public static readonly Paint Exhaust = new(Color.Hex(0xFF7A1C), 1.5f);
 }

@@ -41,7 +41,7 @@ public sealed class ProjectileModel : Model
     }
 
     private static void Slug(MeshBuilder m, Livery livery) =>
-        m.Lathe(new(Color.Hex(0xFFE2A0), 3), Vector3.Zero, Vector3.Forward, 4, (-0.35f, 0), (0.1f, 0.06f), (0.22f, 0));
+        m.Lathe(new(Color.Hex(0xFFC860), 2), Vector3.Zero, Vector3.Forward, 4, (-0.35f, 0), (0.1f, 0.06f), (0.22f, 0));
 
     private static void TankShell(MeshBuilder m, Livery livery) =>
         m.Lathe(Exhaust, Vector3.Zero, Vector3.Forward, 6, (-0.5f, 0.05f), (0.1f, 0.15f), (0.45f, 0));

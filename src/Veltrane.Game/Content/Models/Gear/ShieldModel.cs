@@ -12,7 +12,7 @@ public sealed class ShieldModel : UnitModel
     public ShieldModel(Livery livery)
         : base("Shield", Emitter, livery)
     {
-        Dome = new(Bubble) { Material = Material.Dome, Tint = Color.Hex(0x59C8FF, 0.8f), CastsShadow = false };
+        Dome = new(Bubble) { Material = Material.Dome, Tint = Color.Hex(0x1F9CFF), CastsShadow = false };
         Add(new Node("Dome") { Dome });
     }
 
