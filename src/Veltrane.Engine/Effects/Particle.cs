@@ -7,6 +7,8 @@ namespace Veltrane.Engine.Effects;
 internal readonly struct Particle
 {
     private const int ArcPoints = 7;
+    private const float ClearanceInSizes = 16f;
+    private const float GreatestClearance = 24f;
     private const float ArcFlickersPerSecond = 22f;
 
     private readonly ParticleLayer _layer;
@@ -61,6 +63,12 @@ internal readonly struct Particle
         var angle = _angle + _spin * age;
         switch (_layer.Form)
         {
+            case ParticleForm.Billboard when _layer.Sprite.Shape == SpriteShape.Smoke:
+                // Smoke left right in front of the camera would blind it.
+                var clearance = MathF.Min(size * ClearanceInSizes, GreatestClearance);
+                var shown = Scalar.InverseLerp(clearance / 3f, clearance, Vector3.Distance(position, list.View.Position));
+                list.AddBillboard(position, size, angle, color.WithAlpha(color.A * shown), _layer.Sprite);
+                break;
             case ParticleForm.Billboard:
                 list.AddBillboard(position, size, angle, color, _layer.Sprite);
                 break;
@@ -71,7 +79,7 @@ internal readonly struct Particle
                 list.AddGroundMark(position.Flat, size, angle, color, _layer.Sprite);
                 break;
             case ParticleForm.Solid when _layer.Mesh is { } mesh && size > 0.001f:
-                var matrix = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(angle, _angle * 3f, 0f)) * Matrix4x4.CreateScale(size);
+                var matrix = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(angle, _angle, 0f));
                 matrix.Translation = position;
                 list.AddMesh(mesh, matrix, _layer.Material, color);
                 break;

@@ -134,7 +134,7 @@ public sealed class ParticleSystem : Renderer, IEmitter
 
             // Counting whole beats of the clock keeps a slow rate even without a remainder to carry.
             var rate = layer.Rate * Share;
-            var count = (int)(end * rate + 1e4f) - (int)(start * rate + 1e4f)
+            var count = Scalar.FloorToInt(end * rate) - Scalar.FloorToInt(start * rate)
                 + (int)(layer.PerMetre * Share * Vector3.Distance(from, to) + random.Value() * 0.999f);
             for (var i = 0; i < count; i++)
             {

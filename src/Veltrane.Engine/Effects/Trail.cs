@@ -7,6 +7,9 @@ public sealed class Trail : Ribbon, IEmitter
 {
     private const int Capacity = 16;
 
+    /// <summary>As a share of its distance, so that a tracer leaving from beside the camera is not a wall.</summary>
+    private const float WidestAngle = 0.014f;
+
     private readonly (Vector3 Position, float Time)[] _past = new (Vector3, float)[Capacity];
     private int _count;
 
@@ -24,10 +27,20 @@ public sealed class Trail : Ribbon, IEmitter
         {
             var older = (_past[i].Position, Age: Time.Now - _past[i].Time);
             if (older.Age > Seconds)
-                older = (Vector3.Lerp(newer.Position, older.Position, Scalar.InverseLerp(newer.Age, older.Age, Seconds)), Seconds);
+            {
+                var reach = Scalar.InverseLerp(newer.Age, older.Age, Seconds);
+                older = (Vector3.Lerp(newer.Position, older.Position, reach), Seconds);
+            }
+
             if (older.Position != newer.Position)
                 points[used++] = PointAt(older.Position, older.Age / Seconds);
             newer = older;
+        }
+
+        foreach (ref var point in points[..used])
+        {
+            var widest = Vector3.Distance(point.Position, list.View.Position) * WidestAngle;
+            point = point with { Width = MathF.Min(point.Width, widest) };
         }
 
         list.AddRibbon(points[..used], Sprite);

@@ -47,8 +47,8 @@ public sealed partial class MeshBuilder
     /// <summary>One face, visible from the side where its corners run clockwise. A face without area is left out.</summary>
     public void Triangle(Paint paint, Vector3 a, Vector3 b, Vector3 c)
     {
-        var color = paint.Color.Rgb;
-        Face(new(a, default, color, paint.Emission), new(b, default, color, paint.Emission), new(c, default, color, paint.Emission));
+        var corner = new MeshVertex(a, default, paint.Color.Rgb, paint.Emission);
+        Face(corner, corner with { Position = b }, corner with { Position = c });
     }
 
     /// <summary>A face whose colour blends between its corners.</summary>

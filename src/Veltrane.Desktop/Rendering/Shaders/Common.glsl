@@ -35,7 +35,7 @@ vec3 linear(vec3 color) { return color * color; }
 vec3 tone(vec3 light)
 {
     vec3 over = max(light - 0.55, 0.0);
-    vec3 color = sqrt(min(light, 0.55) + over / (1.0 + over / 0.45));
+    vec3 color = sqrt(clamp(light, 0.0, 0.55) + over / (1.0 + over / 0.45));
     return mix(color, color * color * (3.0 - 2.0 * color), 0.22);
 }
 

@@ -6,7 +6,14 @@ namespace Veltrane.Scripts.Content.Effects;
 /// <summary>Blasts in four sizes, and the burning of fuel. Each call makes a new effect on a node of its own.</summary>
 public static class Explosions
 {
-    private static readonly ParticleLayer Column = Fireball with { Burst = 7, Speed = (10, 22), Spread = (0, 16), Life = (0.6f, 1) };
+    private static readonly ParticleLayer Column = Fireball with
+    {
+        Burst = 10,
+        Life = (0.6f, 1),
+        Size = (1.1f, 2),
+        Speed = (8, 22),
+        Spread = (0, 20),
+    };
 
     private static readonly ParticleLayer Embers = Sparks with
     {
@@ -20,7 +27,7 @@ public static class Explosions
         Lingers = true,
     };
 
-    private static readonly ParticleLayer[] SmallBlast = Scaled(0.6f,
+    private static readonly ParticleLayer[] SmallBlast = Scaled(0.7f,
         Scorch, GroundLight, Flash, Fireball with { Burst = 6 }, Flames with { Burst = 4 }, Sparks with { Burst = 10 },
         Debris with { Burst = 4 }, Smoke with { Burst = 4 });
 
@@ -29,7 +36,8 @@ public static class Explosions
 
     private static readonly ParticleLayer[] MediumBlast = Scaled(1.2f, Blast);
 
-    private static readonly ParticleLayer[] LargeBlast = Scaled(1.55f, [.. Blast, Embers, Column with { Burst = 4 }]);
+    private static readonly ParticleLayer[] LargeBlast =
+        Scaled(1.55f, [.. Blast, Embers, Column with { Burst = 5, Speed = (8, 15) }]);
 
     private static readonly ParticleLayer[] HugeBlast = Scaled(2.2f,
         [.. Blast, Embers, Column, Dust with { Speed = (14, 18) }, Smoke with { Speed = (6, 11), Spread = (0, 15) }]);

@@ -54,6 +54,8 @@ public static class Gunfire
         PaleSmoke with { PerMetre = 2, Size = (1.5f, 2.2f), Speed = (0, 0.8f), Spread = (0, 180) },
     ];
 
+    private static readonly ParticleLayer[] Wisp = [Plume[0] with { PerMetre = 1.2f, Size = (0.6f, 0.9f), Life = (0.35f, 0.7f) }];
+
     /// <summary>For a rifle or machine gun.</summary>
     public static ParticleSystem MuzzleFlash() => new("MuzzleFlash", SmallFlash) { Duration = 0.1f };
 
@@ -63,6 +65,9 @@ public static class Gunfire
 
     /// <summary>Puffs left along a rocket's way while the node is on. They stay after the rocket has gone.</summary>
     public static ParticleSystem RocketSmoke() => new("Smoke", Plume) { Loops = true, PlaysOnEnable = true };
+
+    /// <summary>Thinner and briefer, since the player aims along it.</summary>
+    public static ParticleSystem PlayerRocketSmoke() => new("Smoke", Wisp) { Loops = true, PlaysOnEnable = true };
 
     public static Trail PlayerTracer() => Tracer(new(2, 1.3f, 0.3f), 0.36f, 0.09f);
 

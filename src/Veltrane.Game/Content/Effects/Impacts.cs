@@ -9,10 +9,10 @@ public static class Impacts
     private static readonly ParticleLayer[] GroundHit =
     [
         Scorch with { Size = (1.5f, 2.1f), Life = 7 },
-        Flash with { Size = 3.4f, Life = 0.09f },
-        Flames with { Burst = 2, Size = (1.5f, 2.1f), Life = (0.14f, 0.22f), Speed = (2, 6), Spread = (0, 40) },
-        Dust with { Burst = 4, Size = (1.8f, 2.8f), Speed = (4, 15), Spread = (0, 16), Radius = 0, Shade = (0.6f, 0.9f) },
-        Dust.Scaled(0.5f) with { Burst = 4 },
+        Flash with { Size = 4, Life = 0.1f },
+        Flames with { Burst = 2, Size = (1.5f, 2.1f), Life = (0.16f, 0.28f), Speed = (2, 6), Spread = (0, 40) },
+        Dust with { Burst = 5, Size = (2.2f, 3.2f), Speed = (4, 15), Spread = (0, 16), Radius = 0, Shade = (0.7f, 1) },
+        Dust.Scaled(0.55f) with { Burst = 4 },
         Debris.Scaled(0.6f) with { Burst = 3, Life = (0.7f, 1) },
         Sparks.Scaled(0.6f) with { Burst = 4, Life = (0.15f, 0.3f) },
     ];
@@ -22,7 +22,7 @@ public static class Impacts
         Flash with { Size = 4.2f, Life = 0.1f },
         Halo with { Size = 3.5f, Life = 0.18f },
         Sparks.Scaled(0.8f) with { Burst = 14, Life = (0.2f, 0.45f), Spread = (0, 110) },
-        Smoke.Scaled(0.4f) with { Burst = 2, Delay = 0, Life = (0.5f, 0.9f) },
+        Smoke.Scaled(0.4f) with { Burst = 2, Delay = 0.08f, Life = (0.5f, 0.9f), Shade = 1.5f },
     ];
 
     public static ParticleSystem Dirt() => new("DirtHit", GroundHit) { Duration = 0.25f };

@@ -17,10 +17,12 @@ internal static class Layers
     private static readonly Mesh Ball = Mesh.Build(m =>
     {
         m.Sphere(Color.White, Vector3.Zero, 0.5f, sides: 7);
-        m.Recolor(vertex => Vector3.Lerp(new(0.9f, 0.68f, 0.55f), Vector3.One, Noise.Perlin(vertex.Normal.X * 9, vertex.Normal.Y * 7) * 1.3f));
+        m.Recolor(vertex =>
+            Vector3.Lerp(new(0.88f, 0.6f, 0.45f), Vector3.One, Noise.Perlin(vertex.Normal.X * 9, vertex.Normal.Y * 7) * 1.4f));
     });
 
-    private static readonly Mesh Shard = Mesh.Build(m => m.Taper(Color.White, Vector3.Zero, new(1, 0.45f, 0.7f), new(0.4f, 0.5f), new(0.2f, 0)));
+    private static readonly Mesh Shard =
+        Mesh.Build(m => m.Taper(Color.White, Vector3.Zero, new(1, 0.45f, 0.7f), new(0.4f, 0.5f), new(0.2f, 0)));
 
     public static readonly ParticleLayer Flash = new()
     {
@@ -54,8 +56,8 @@ internal static class Layers
         Size = (1.5f, 2.6f),
         Growth = Curve.Linear((0, 0.35f), (0.15f, 0.9f), (0.45f, 1), (0.8f, 0.6f), (1, 0)),
         Color = new(
-            (0, new(1.8f, 1.5f, 0.8f)), (0.15f, new(1.5f, 1, 0.25f)), (0.45f, new(1.3f, 0.6f, 0.1f)), (0.72f, new(0.85f, 0.27f, 0.07f)),
-            (1, new(0.2f, 0.15f, 0.14f))),
+            (0, new(1.8f, 1.5f, 0.8f)), (0.15f, new(1.5f, 1, 0.25f)), (0.5f, new(1.35f, 0.72f, 0.12f)),
+            (0.75f, new(0.9f, 0.34f, 0.08f)), (1, new(0.2f, 0.15f, 0.14f))),
         Shade = (0.85f, 1.1f),
         Speed = (4, 10),
         Spread = (0, 95),
@@ -71,7 +73,9 @@ internal static class Layers
         Life = (0.45f, 0.75f),
         Size = (2.6f, 3.8f),
         Growth = Swell,
-        Color = new((0, new(2.1f, 1.7f, 0.8f)), (0.4f, new(1.8f, 1, 0.22f)), (0.75f, new(1.2f, 0.42f, 0.1f, 0.6f)), (1, new(0.4f, 0.15f, 0.1f, 0))),
+        Color = new(
+            (0, new(2.1f, 1.7f, 0.8f)), (0.4f, new(1.8f, 1, 0.22f)), (0.75f, new(1.2f, 0.42f, 0.1f, 0.6f)),
+            (1, new(0.4f, 0.15f, 0.1f, 0))),
         Speed = (6, 12),
         Spread = (0, 90),
         Drag = 6,
@@ -116,8 +120,8 @@ internal static class Layers
     {
         Sprite = new(SpriteShape.Smoke),
         Burst = 8,
-        Delay = (0.25f, 0.5f),
-        Life = (1.4f, 2.6f),
+        Delay = (0.3f, 0.55f),
+        Life = (1.7f, 3),
         Size = (3.4f, 5),
         Growth = Swell,
         Color = Billowing(Color.Hex(0x453C36, 0.9f), Color.Hex(0x8A837C)),
@@ -138,7 +142,7 @@ internal static class Layers
         Delay = (0.03f, 0.1f),
         Life = (0.7f, 1.3f),
         Size = (3, 4.2f),
-        Color = Billowing(Color.Hex(0xC9A67C, 0.7f), Color.Hex(0xF0DCBC)),
+        Color = Billowing(new(0.95f, 0.74f, 0.5f, 0.75f), new(1.15f, 0.98f, 0.76f)),
         Speed = (9, 13),
         Spread = (84, 90),
         Shade = (0.85f, 1.1f),
@@ -164,7 +168,7 @@ internal static class Layers
         Burst = 1,
         Life = 16,
         Size = (4.6f, 5.4f),
-        Color = new((0, Color.Hex(0x16120F, 0.8f)), (0.6f, Color.Hex(0x1E1915, 0.6f)), (1, Color.Hex(0x1E1915, 0))),
+        Color = new((0, Color.Hex(0x1A130E, 0.7f)), (0.6f, Color.Hex(0x1E1915, 0.5f)), (1, Color.Hex(0x1E1915, 0))),
         Lingers = true,
     };
 
@@ -174,7 +178,9 @@ internal static class Layers
         Sprite = new(SpriteShape.Band),
         Life = (0.12f, 0.28f),
         Size = (0.2f, 0.32f),
-        Color = new((0, new(0.7f, 1.2f, 1.8f)), (0.3f, new(0.15f, 0.7f, 1.7f)), (0.8f, new(0.05f, 0.45f, 1.5f)), (1, new(0, 0.3f, 1.2f, 0))),
+        Color = new(
+            (0, new(0.7f, 1.2f, 1.8f)), (0.3f, new(0.15f, 0.7f, 1.7f)), (0.8f, new(0.05f, 0.45f, 1.5f)),
+            (1, new(0, 0.3f, 1.2f, 0))),
         Speed = (1.8f, 3.2f),
         Spread = (40, 100),
     };

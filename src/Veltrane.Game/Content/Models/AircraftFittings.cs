@@ -11,11 +11,13 @@ public static class AircraftFittings
         /// <summary>A hub and blades that turn about +y.</summary>
         public void Rotor(Paint tips, int blades, float radius, float chord)
         {
-            m.Lathe(Steel, Vector3.Zero, Vector3.Up, 6, (-chord * 0.4f, chord * 0.7f), (chord * 0.2f, chord * 0.7f), (chord * 0.6f, chord * 0.2f));
+            m.Lathe(Steel, Vector3.Zero, Vector3.Up, 6,
+                (-chord * 0.4f, chord * 0.7f), (chord * 0.2f, chord * 0.7f), (chord * 0.6f, chord * 0.2f));
             m.Around(Vector3.Up, blades, () =>
             {
                 var (half, band) = (chord / 2, radius * 0.86f);
-                m.Plate(Gunmetal, 0, 0.05f, 0, (-half * 0.4f, 0), (-half, radius * 0.2f), (-half, band), (half, band), (half * 0.4f, 0));
+                m.Plate(Gunmetal, 0, 0.05f, 0,
+                    (-half * 0.4f, 0), (-half, radius * 0.2f), (-half, band), (half, band), (half * 0.4f, 0));
                 m.Plate(tips, 0, 0.05f, 0, (-half, band), (-half, radius), (half * 0.4f, radius), (half, band));
             });
         }
@@ -27,7 +29,8 @@ public static class AircraftFittings
             using (m.At(center, roll: 45))
             {
                 m.Lathe(body, Vector3.Zero, Vector3.Forward, 8, (tail, radius * 0.75f), (tail * 0.8f, radius), (neck, radius));
-                m.Lathe(nose, Vector3.Zero, Vector3.Forward, 8, (neck, radius), (length * 0.4f, radius * 0.7f), (-tail, radius * 0.1f));
+                m.Lathe(nose, Vector3.Zero, Vector3.Forward, 8,
+                    (neck, radius), (length * 0.4f, radius * 0.7f), (-tail, radius * 0.1f));
                 m.Around(Vector3.Forward, 2, () => Fins(m, tail, radius));
             }
         }

@@ -19,5 +19,5 @@ public static class Paints
     public static readonly Paint RedLight = new(Color.Hex(0xFF2412), 1);
     public static readonly Paint GreenLight = new(Color.Hex(0x20F040), 0.9f);
     public static readonly Paint Plasma = new(Color.Hex(0x1E9BFF), 1);
-    public static readonly Paint Exhaust = new(Color.Hex(0xFF7A1C), 1.5f);
+    public static readonly Paint Exhaust = new(Color.Hex(0xFF5E1C), 1.4f);
 }

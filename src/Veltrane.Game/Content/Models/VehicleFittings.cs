@@ -37,7 +37,8 @@ public static class VehicleFittings
         public void Chevron(Livery livery, Vector3 center, float size, float pitch = 0f)
         {
             using (m.At(center, pitch, scale: size))
-                m.Plate(livery.Mark, 0, 0.05f / size, 0, (0, 0.4f), (0.5f, -0.05f), (0.5f, -0.4f), (0, 0.03f), (-0.5f, -0.4f), (-0.5f, -0.05f));
+                m.Plate(livery.Mark, 0, 0.05f / size, 0,
+                    (0, 0.4f), (0.5f, -0.05f), (0.5f, -0.4f), (0, 0.03f), (-0.5f, -0.4f), (-0.5f, -0.05f));
         }
 
         public void Hatch(Color color, Vector3 foot, float radius) =>
@@ -59,7 +60,8 @@ public static class VehicleFittings
         /// <summary>A gun tube along +z with a sleeve and a muzzle brake.</summary>
         public void Barrel(Color color, Vector3 breech, float length, float radius)
         {
-            m.Lathe(color, breech, Vector3.Forward, 6, (0, radius * 1.5f), (length * 0.3f, radius * 1.35f), (length * 0.33f, radius), (length, radius));
+            m.Lathe(color, breech, Vector3.Forward, 6,
+                (0, radius * 1.5f), (length * 0.3f, radius * 1.35f), (length * 0.33f, radius), (length, radius));
             m.Box(Gunmetal, breech + new Vector3(0, 0, length - radius * 1.6f), new Vector3(3, 2.3f, 3.6f) * radius);
         }
 
@@ -69,7 +71,8 @@ public static class VehicleFittings
             m.Wheels(livery, 1.15f, 0.64f, 0.55f, 2.45f, -1.15f, -2.6f);
             m.Box(Gunmetal, new(0, 0.85f, 0), new(1.7f, 0.5f, 7));
             m.Box(livery.Dark, new(0, 1.32f, -1.1f), new(2.75f, 0.2f, 5));
-            m.Profile(livery.Main, 0, 2.6f, 0.12f, (1.5f, 1), (1.5f, 2.9f), (2.95f, 2.9f), (3.4f, 2.05f), (3.6f, 1.9f), (3.6f, 1));
+            m.Profile(livery.Main, 0, 2.6f, 0.12f,
+                (1.5f, 1), (1.5f, 2.9f), (2.95f, 2.9f), (3.4f, 2.05f), (3.6f, 1.9f), (3.6f, 1));
             m.Beam(Glass, new(0, 2.76f, 3.02f), new(0, 2.16f, 3.34f), 2.1f, 0.06f);
             m.Profile(Glass, 0, 2.64f, 0, (2, 2.1f), (2, 2.65f), (2.8f, 2.65f), (3.08f, 2.1f));
             m.Box(Gunmetal, new(0, 0.95f, 3.65f), new(2.75f, 0.32f, 0.3f), 0.06f);

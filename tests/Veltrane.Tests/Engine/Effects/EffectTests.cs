@@ -33,7 +33,8 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void Stopping_lets_particles_run_out_and_clearing_takes_all_but_those_that_linger()
     {
-        var effect = Playing(new("Fire", new ParticleLayer { Burst = 5 }, new ParticleLayer { Burst = 1, Lingers = true }) { Loops = true });
+        var scorch = new ParticleLayer { Burst = 1, Lingers = true };
+        var effect = Playing(new("Fire", new ParticleLayer { Burst = 5 }, scorch) { Loops = true });
 
         effect.Stop();
         Assert.Equal((6, true), (Drawn(), effect.IsPlaying));

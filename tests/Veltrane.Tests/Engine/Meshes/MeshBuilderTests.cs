@@ -27,18 +27,21 @@ public sealed class MeshBuilderTests
     public void A_solid_is_closed_and_faces_outwards(string name)
     {
         var faces = Mesh.Build(Solids[name].Shape).Vertices.ToArray().Chunk(3)
-            .Select(face => (Corner: face[0], Area: Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position) / 2))
+            .Select(face => (Corner: face[0], Area: AreaOf(face[0].Position, face[1].Position, face[2].Position)))
             .ToArray();
 
         Assert.Equal(Solids[name].Volume, faces.Sum(face => Vector3.Dot(face.Corner.Position, face.Area)) / 3, 0.001f);
         Assert.Equal(0, faces.Aggregate(Vector3.Zero, (sum, face) => sum + face.Area).Length(), 0.001f);
         Assert.All(faces, face => Assert.True(Vector3.Dot(face.Corner.Normal, face.Area) > 0));
+
+        static Vector3 AreaOf(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a) / 2;
     }
 
     [Fact]
     public void A_concave_face_stays_inside_its_outline()
     {
-        var face = Mesh.Build(m => m.Polygon(Grey, new(2, 0, 1), new(2, 0, 0), new(0, 0, 0), new(0, 0, 2), new(1, 0, 2), new(1, 0, 1)));
+        var face = Mesh.Build(m =>
+            m.Polygon(Grey, new(2, 0, 1), new(2, 0, 0), new(0, 0, 0), new(0, 0, 2), new(1, 0, 2), new(1, 0, 1)));
 
         Assert.All(face.Vertices.ToArray(), vertex => Assert.Equal(Vector3.Up, vertex.Normal));
     }

@@ -16,21 +16,23 @@ internal sealed class EffectShots : IShotSource
         Stages("explosions", new(21, 21), 80, Explosions.Huge, Explosions.Fuel, Explosions.Medium),
         Stages("hits", new(11, 12), 48, Explosions.Large, Explosions.Small, Impacts.Dirt, Impacts.Metal),
         new("effects-battle", Battle),
+        new("effects-salvo", Salvo),
     ];
 
     /// <summary>A row for each effect, growing older from left to right.</summary>
-    private static Shot Stages(string name, Vector2 cell, float distance, params Func<ParticleSystem>[] effects) => new($"effects-{name}", stage =>
-    {
-        var rows = effects.Select(make => Ages.Select(_ => make()).ToArray()).ToArray();
-        stage.LayOut(cell, [.. rows.Select(row => row.Select(effect => Raised(effect.Node, 0.5f)).ToArray())]);
-        stage.AddCamera(new Vector3(0, 0.66f, -0.75f) * distance, Vector3.Zero, fieldOfView: 50);
-        for (var column = Ages.Length - 1; column >= 0; column--)
+    private static Shot Stages(string name, Vector2 cell, float distance, params Func<ParticleSystem>[] effects) =>
+        new($"effects-{name}", stage =>
         {
-            foreach (var row in rows)
-                row[column].Play();
-            stage.Host.Run(Ages[column] - (column > 0 ? Ages[column - 1] : 0));
-        }
-    });
+            var rows = effects.Select(make => Ages.Select(_ => make()).ToArray()).ToArray();
+            stage.LayOut(cell, [.. rows.Select(row => row.Select(effect => Raised(effect.Node, 0.5f)).ToArray())]);
+            stage.AddCamera(new Vector3(0, 0.66f, -0.75f) * distance, Vector3.Zero, fieldOfView: 50);
+            for (var column = Ages.Length - 1; column >= 0; column--)
+            {
+                foreach (var row in rows)
+                    row[column].Play();
+                stage.Host.Run(Ages[column] - (column > 0 ? Ages[column - 1] : 0));
+            }
+        });
 
     private static void Battle(ShotStage stage)
     {
@@ -54,12 +56,10 @@ internal sealed class EffectShots : IShotSource
         foreach (var effect in lasting.Append(field))
             effect.Play();
         stage.Host.Run(2);
-        Fire(stage, -10, 60, ProjectileModel.Bullet(), Gunfire.PlayerTracer());
-        Fire(stage, -12, 45, ProjectileModel.Bullet(), Gunfire.UnitTracer(isEnemy: true));
-        Fire(stage, -14, 35, ProjectileModel.Bullet(), Gunfire.UnitTracer(isEnemy: false));
-        var flare = Gunfire.EngineFlare();
-        flare.Intensity = 0.5f;
-        Fire(stage, -28, 40, ProjectileModel.Rocket(), Gunfire.RocketTrail(), Gunfire.RocketSmoke(), flare);
+        Fire(stage, new(-28, 3, -10), Vector3.Right * 60, ProjectileModel.Bullet(), Gunfire.PlayerTracer());
+        Fire(stage, new(-28, 3, -12), Vector3.Right * 45, ProjectileModel.Bullet(), Gunfire.UnitTracer(isEnemy: true));
+        Fire(stage, new(-28, 3, -14), Vector3.Right * 35, ProjectileModel.Bullet(), Gunfire.UnitTracer(isEnemy: false));
+        Launch(stage, new(-28, 3, -28), Vector3.Right * 40, Gunfire.RocketSmoke());
         stage.Host.Run(0.8f);
         burst.Play();
         stage.Host.Run(0.15f);
@@ -68,11 +68,39 @@ internal sealed class EffectShots : IShotSource
         stage.Host.Step(3);
     }
 
-    private static void Fire(ShotStage stage, float z, float speed, ProjectileModel shot, params Component[] effects)
+    /// <summary>The player's own fire, which starts right beside the camera.</summary>
+    private static void Salvo(ShotStage stage)
+    {
+        var (blast, fire) = (Explosions.Large(), Burning.Fire());
+        stage.LayOut(new(12, 14),
+            [new TankModel(Livery.Enemy), new Node { new JeepModel(Livery.Enemy), Raised(blast.Node, 1) }],
+            [new Node { new BtrModel(Livery.Enemy), Raised(fire.Node, 2) }, new SoldierModel(Livery.Enemy)]);
+        var camera = stage.AddCamera(new(0, 48, -55), Vector3.Zero, fieldOfView: 45).Node;
+        var (pod, gun) = (camera.ToWorldPoint(new(-1.5f, -1, 2)), camera.ToWorldPoint(new(1.5f, -1, 2)));
+        fire.Play();
+        stage.Host.Run(2);
+        Launch(stage, pod, pod.Normalized * -60, Gunfire.PlayerRocketSmoke());
+        stage.Host.Run(0.25f);
+        blast.Play();
+        for (var round = 0; round < 3; round++)
+        {
+            Fire(stage, gun, gun.Normalized * -120, ProjectileModel.Bullet(), Gunfire.PlayerTracer());
+            stage.Host.Run(0.11f);
+        }
+    }
+
+    private static void Launch(ShotStage stage, Vector3 from, Vector3 velocity, ParticleSystem smoke)
+    {
+        var flare = Gunfire.EngineFlare();
+        flare.Intensity = 0.5f;
+        Fire(stage, from, velocity, ProjectileModel.Rocket(), Gunfire.RocketTrail(), smoke, flare);
+    }
+
+    private static void Fire(ShotStage stage, Vector3 from, Vector3 velocity, ProjectileModel shot, params Component[] effects)
     {
         shot.Tailpipe.Add(effects.AsEnumerable());
-        stage.Host.Add(shot).SetPose(new(-28, 3, z), Quaternion.LookRotation(Vector3.Right));
-        shot.MoveTo(shot.Position + Vector3.Right * (speed * 2), 2).WithEase(Ease.Linear);
+        stage.Host.Add(shot).SetPose(from, Quaternion.LookRotation(velocity));
+        shot.MoveTo(from + velocity * 2, 2).WithEase(Ease.Linear);
     }
 
     private static Node Raised(Node node, float height)

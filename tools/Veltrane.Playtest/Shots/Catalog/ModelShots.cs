@@ -10,19 +10,21 @@ internal sealed class ModelShots : IShotSource
 {
     public IEnumerable<Shot> Shots =>
     [
-        Sheet("vehicles", new(8, 13), 62, Vehicles(Livery.Enemy), Vehicles(Livery.Allied)),
+        Sheet("vehicles", new(7.5f, 13), 62, Vehicles(Livery.Enemy), Vehicles(Livery.Allied)),
         Sheet("soldiers", new(2.8f, 5), 23, Soldiers(Livery.Enemy), Soldiers(Livery.Allied)),
         Sheet("aircraft", new(12, 10), 48, Aircraft, Drones),
         Sheet("defended", new(15, 10), 60, Defended),
         Sheet("gear", new(3.2f, 4.4f), 26, Chests, Arsenal, Munitions),
-        Sheet("from-above", new(13, 11), 120, Aircraft, Vehicles(Livery.Enemy), Soldiers(Livery.Enemy), Vehicles(Livery.Allied), Soldiers(Livery.Allied)),
+        Sheet("from-above", new(13, 11), 120,
+            Aircraft, Vehicles(Livery.Enemy), Soldiers(Livery.Enemy), Vehicles(Livery.Allied), Soldiers(Livery.Allied)),
     ];
 
-    private static Shot Sheet(string name, Vector2 cell, float distance, params Func<Model[]>[] rows) => new($"models-{name}", stage =>
-    {
-        stage.LayOut(cell, [.. rows.Select(row => row().Select(Displayed).ToArray())]);
-        stage.AddCamera(new Vector3(0, 0.6f, -0.8f) * distance + Vector3.Up, Vector3.Up, fieldOfView: 28);
-    });
+    private static Shot Sheet(string name, Vector2 cell, float distance, params Func<Model[]>[] rows) =>
+        new($"models-{name}", stage =>
+        {
+            stage.LayOut(cell, [.. rows.Select(row => row().Select(Displayed).ToArray())]);
+            stage.AddCamera(new Vector3(0, 0.6f, -0.8f) * distance + Vector3.Up, Vector3.Up, fieldOfView: 28);
+        });
 
     private static Node Displayed(Model model)
     {
@@ -49,7 +51,8 @@ internal sealed class ModelShots : IShotSource
         return soldier;
     }
 
-    private static Model[] Aircraft() => [new HelicopterModel(Livery.Enemy), new HelicopterModel(Livery.Allied), new JetModel(Livery.Allied)];
+    private static Model[] Aircraft() =>
+        [new HelicopterModel(Livery.Enemy), new HelicopterModel(Livery.Allied), new JetModel(Livery.Allied)];
 
     private static Model[] Drones() =>
         [new SwarmDroneModel(Livery.Allied), new RepairDroneModel(Livery.Allied), new ClusterRocketModel(Livery.Allied)];
@@ -60,7 +63,11 @@ internal sealed class ModelShots : IShotSource
     {
         var open = ChestModel.Gold();
         open.Openness = 1;
-        return [ChestModel.Bronze(), ChestModel.Silver(), ChestModel.Gold(), open, new MineModel(Livery.Allied), new ShieldModel(Livery.Allied)];
+        return
+        [
+            ChestModel.Bronze(), ChestModel.Silver(), ChestModel.Gold(), open, new MineModel(Livery.Allied),
+            new ShieldModel(Livery.Allied),
+        ];
     }
 
     private static Model[] Arsenal() =>

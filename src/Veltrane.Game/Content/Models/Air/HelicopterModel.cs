@@ -9,21 +9,25 @@ public sealed class HelicopterModel : RotorcraftModel
     public HelicopterModel(Livery livery)
         : base("Helicopter", livery, Fuselage, MainRotor, new(0, 1.75f, 0))
     {
-        Body.Mount(new ModelPart("TailRotor", TailRotor, livery, new(0.24f, 1.35f, -6.05f))).Add(new Spinner(Vector3.Right, 1500));
+        var tailRotor = Body.Mount(new ModelPart("TailRotor", TailRotor, livery, new(0.24f, 1.35f, -6.05f)));
+        tailRotor.Add(new Spinner(Vector3.Right, 1500));
         Muzzle = Body.Mark("Muzzle", new(0, -0.95f, 3.7f));
     }
 
     private static void Fuselage(MeshBuilder m, Livery livery)
     {
         m.Hull(livery.Main,
-            new(3.4f, -0.35f, 0.5f, 0.4f), new(2.6f, -0.25f, 1.4f, 1.1f), new(0.9f, 0, 1.9f, 1.8f, 0.45f), new(-1.1f, 0, 1.9f, 1.8f, 0.45f),
+            new(3.4f, -0.35f, 0.5f, 0.4f), new(2.6f, -0.25f, 1.4f, 1.1f), new(0.9f, 0, 1.9f, 1.8f, 0.45f),
+            new(-1.1f, 0, 1.9f, 1.8f, 0.45f),
             new(-2.4f, 0.3f, 0.8f, 0.85f), new(-6, 0.5f, 0.32f, 0.38f));
         m.Hull(Glass, new(2.85f, 0.05f, 0.6f, 0.3f), new(2, 0.35f, 1.2f, 0.95f), new(0.85f, 0.5f, 1.4f, 1.1f));
         m.Hull(livery.Dark, new(1.85f, 0.38f, 1.28f, 1.02f), new(1.73f, 0.39f, 1.3f, 1.04f));
-        m.Hull(livery.Light, new(0.95f, 0.85f, 0.9f, 0.5f), new(0.4f, 1, 1.1f, 0.8f), new(-1.2f, 1, 1, 0.7f), new(-2.1f, 0.7f, 0.4f, 0.3f));
+        m.Hull(livery.Light,
+            new(0.95f, 0.85f, 0.9f, 0.5f), new(0.4f, 1, 1.1f, 0.8f), new(-1.2f, 1, 1, 0.7f), new(-2.1f, 0.7f, 0.4f, 0.3f));
         m.Hull(livery.Mark, new(-3.1f, 0.34f, 0.76f, 0.82f), new(-4.1f, 0.39f, 0.63f, 0.69f));
         m.Cylinder(Steel, new(0, 1.3f, 0), new(0, 1.75f, 0), 0.13f, sides: 6);
-        m.Profile(livery.Main, 0, 0.16f, 0, (-5.2f, 0.5f), (-5.9f, 1.9f), (-6.45f, 1.9f), (-6.1f, 0.4f), (-6.2f, -0.3f), (-5.9f, -0.3f));
+        m.Profile(livery.Main, 0, 0.16f, 0,
+            (-5.2f, 0.5f), (-5.9f, 1.9f), (-6.45f, 1.9f), (-6.1f, 0.4f), (-6.2f, -0.3f), (-5.9f, -0.3f));
         m.Plate(livery.Mark, 0.5f, 0.1f, 0, (0, -4.7f), (1.15f, -5), (1.15f, -5.45f), (-1.15f, -5.45f), (-1.15f, -5));
         m.Sphere(Gunmetal, new(0, -0.85f, 2.4f), 0.3f, 6);
         m.Barrel(Gunmetal, new(0, -0.95f, 2.5f), 1.2f, 0.06f);

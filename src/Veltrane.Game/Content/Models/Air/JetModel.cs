@@ -18,8 +18,12 @@ public sealed class JetModel : UnitModel
     private static void Airframe(MeshBuilder m, Livery livery)
     {
         m.Hull(livery.Dark, new(5.6f, -0.15f, 0.05f, 0.05f), new(4.3f, -0.05f, 0.75f, 0.65f));
-        m.Hull(livery.Main, new(4.3f, -0.05f, 0.75f, 0.65f), new(2.4f, 0.05f, 1.25f, 1.1f), new(-0.5f, 0.05f, 1.6f, 1.15f), new(-4, 0, 1.3f, 0.6f));
-        m.Hull(Glass, new(3.8f, 0.3f, 0.2f, 0.1f), new(2.8f, 0.55f, 0.72f, 0.65f), new(1.9f, 0.6f, 0.72f, 0.65f), new(0.7f, 0.55f, 0.3f, 0.15f));
+        m.Hull(livery.Main,
+            new(4.3f, -0.05f, 0.75f, 0.65f), new(2.4f, 0.05f, 1.25f, 1.1f), new(-0.5f, 0.05f, 1.6f, 1.15f),
+            new(-4, 0, 1.3f, 0.6f));
+        m.Hull(Glass,
+            new(3.8f, 0.3f, 0.2f, 0.1f), new(2.8f, 0.55f, 0.72f, 0.65f), new(1.9f, 0.6f, 0.72f, 0.65f),
+            new(0.7f, 0.55f, 0.3f, 0.15f));
         m.Chevron(livery, new(0, 0.6f, -1), 0.9f, pitch: -4);
         m.Mirror(() =>
         {

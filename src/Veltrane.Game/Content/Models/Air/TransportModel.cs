@@ -43,14 +43,17 @@ public sealed class TransportModel : UnitModel
 
     private static void Side(MeshBuilder m, Livery livery)
     {
-        m.Plate(livery.Light, 3.85f, 0.36f, 0.14f, (-0.2f, 2.2f), (4, 2.1f), (10.2f, 1.3f), (10.2f, -0.3f), (4, -0.9f), (-0.2f, -0.9f));
+        m.Plate(livery.Light, 3.85f, 0.36f, 0.14f,
+            (-0.2f, 2.2f), (4, 2.1f), (10.2f, 1.3f), (10.2f, -0.3f), (4, -0.9f), (-0.2f, -0.9f));
         m.Plate(livery.Mark, 3.85f, 0.22f, 0, (10, 1.3f), (11, 1), (11, -0.1f), (10, -0.3f));
         m.Plate(livery.Dark, 3.88f, 0.12f, 0, (1.8f, -0.8f), (7, -0.5f), (7, -1), (1.8f, -1.35f));
         m.Plate(livery.Light, 3.6f, 0.2f, 0.06f, (0, -6.3f), (4, -7.6f), (4, -8.6f), (0, -8.7f));
         m.Cylinder(Chalk, new(8.3f, 4, 0.5f), new(8.3f, 4.05f, 0.5f), 0.8f, sides: 10);
         m.Chevron(livery, new(8.3f, 4.06f, 0.55f), 1.1f);
         using (m.At(new(1.55f, 0, 0)))
-            m.Hull(livery.Dark, new(2.6f, 1.3f, 0.2f, 0.3f), new(1.5f, 1.25f, 1.1f, 1.1f), new(-1.4f, 1.25f, 1.1f, 1.1f), new(-2.6f, 1.3f, 0.2f, 0.3f));
+            m.Hull(livery.Dark,
+                new(2.6f, 1.3f, 0.2f, 0.3f), new(1.5f, 1.25f, 1.1f, 1.1f), new(-1.4f, 1.25f, 1.1f, 1.1f),
+                new(-2.6f, 1.3f, 0.2f, 0.3f));
         foreach (var hub in Engines)
             m.Lathe(livery.Main, hub, Vector3.Back, 8, (0.1f, 0.4f), (0.7f, 0.62f), (2.2f, 0.62f), (3.6f, 0.2f));
     }

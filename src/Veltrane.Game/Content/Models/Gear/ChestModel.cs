@@ -52,7 +52,8 @@ public sealed class ChestModel : Model
         Hoard(m, finish);
         m.Box(finish.Light, new(0, 0.62f, 0.6f), new(0.4f, 0.42f, 0.12f), 0.04f);
         m.Lathe(finish.Mark, new(0, 0.62f, 0.66f), Vector3.Forward, 6, (0, 0.12f), (0.05f, 0.06f));
-        m.Around(Vector3.Up, 2, () => m.Mirror(() => m.Box(finish.Light, new(0.83f, 0.45f, 0.51f), new(0.24f, 0.88f, 0.24f), 0.04f)));
+        m.Around(Vector3.Up, 2, () =>
+            m.Mirror(() => m.Box(finish.Light, new(0.83f, 0.45f, 0.51f), new(0.24f, 0.88f, 0.24f), 0.04f)));
         m.Mirror(() => m.Box(Gunmetal, new(0.93f, 0.55f, 0), new(0.08f, 0.08f, 0.44f)));
     }
 
@@ -75,7 +76,8 @@ public sealed class ChestModel : Model
     private static void FlatLid(MeshBuilder m, Livery finish)
     {
         for (var plank = 0; plank < 4; plank++)
-            m.Box(finish.Main.Shade(1.05f - plank % 2 * 0.12f), new(0, 0.14f, 0.15f + plank * 0.3f), new(1.84f, 0.26f, 0.29f), 0.03f);
+            m.Box(finish.Main.Shade(1.05f - plank % 2 * 0.12f), new(0, 0.14f, 0.15f + plank * 0.3f),
+                new(1.84f, 0.26f, 0.29f), 0.03f);
         m.Mirror(() => m.Box(finish.Light, new(0.58f, 0.15f, 0.6f), new(0.2f, 0.31f, 1.27f), 0.04f));
         m.Box(finish.Light, new(0, 0.04f, 1.23f), new(0.22f, 0.3f, 0.08f));
     }
@@ -83,7 +85,8 @@ public sealed class ChestModel : Model
     private static void ArchedLid(MeshBuilder m, Livery finish)
     {
         (float, float)[] band = [(-0.03f, 0.03f), (0, 0.27f), (0.3f, 0.56f), (0.9f, 0.56f), (1.2f, 0.27f), (1.23f, 0.03f)];
-        m.Profile(finish.Main, 0, 1.8f, 0, (0.03f, 0.05f), (0.06f, 0.24f), (0.33f, 0.5f), (0.87f, 0.5f), (1.14f, 0.24f), (1.17f, 0.05f));
+        m.Profile(finish.Main, 0, 1.8f, 0,
+            (0.03f, 0.05f), (0.06f, 0.24f), (0.33f, 0.5f), (0.87f, 0.5f), (1.14f, 0.24f), (1.17f, 0.05f));
         m.Mirror(() => m.Profile(finish.Light, 0.82f, 0.26f, 0.04f, band));
         m.Profile(finish.Light, 0, 0.28f, 0.04f, band);
         m.Box(finish.Light, new(0, 0.05f, 0.6f), new(1.86f, 0.08f, 1.24f));

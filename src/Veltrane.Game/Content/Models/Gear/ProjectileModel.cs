@@ -37,16 +37,18 @@ public sealed class ProjectileModel : Model
         m.Cylinder(Warhead, new(0, 0, -0.14f), new(0, 0, -0.1f), 0.074f);
         m.Sphere(RedLight, new(0, 0, 0.48f), 0.025f, 6);
         using (m.At(Vector3.Zero, roll: 45))
-            m.Around(Vector3.Forward, 4, () => m.Profile(Gunmetal, 0, 0.012f, 0, (0, 0.06f), (0, 0.125f), (0.04f, 0.125f), (0.13f, 0.06f)));
+            m.Around(Vector3.Forward, 4, () =>
+                m.Profile(Gunmetal, 0, 0.012f, 0, (0, 0.06f), (0, 0.125f), (0.04f, 0.125f), (0.13f, 0.06f)));
     }
 
     private static void Slug(MeshBuilder m, Livery livery) =>
-        m.Lathe(new(Color.Hex(0xFFC860), 2), Vector3.Zero, Vector3.Forward, 4, (-0.35f, 0), (0.1f, 0.06f), (0.22f, 0));
+        m.Lathe(new(Color.Hex(0xFFB848), 1.5f), Vector3.Zero, Vector3.Forward, 6, (-0.15f, 0), (0, 0.04f), (0.15f, 0));
 
     private static void TankShell(MeshBuilder m, Livery livery) =>
         m.Lathe(Exhaust, Vector3.Zero, Vector3.Forward, 6, (-0.5f, 0.05f), (0.1f, 0.15f), (0.45f, 0));
 
-    private static void SmallRocket(MeshBuilder m, Livery livery) => m.Missile(livery.Light, livery.Mark, Vector3.Zero, 1.1f, 0.11f);
+    private static void SmallRocket(MeshBuilder m, Livery livery) =>
+        m.Missile(livery.Light, livery.Mark, Vector3.Zero, 1.1f, 0.11f);
 
     private static void LongRocket(MeshBuilder m, Livery livery) => m.Missile(Chalk, livery.Mark, Vector3.Zero, 2.4f, 0.19f);
 

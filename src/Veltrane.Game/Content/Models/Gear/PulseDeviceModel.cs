@@ -11,7 +11,8 @@ public sealed class PulseDeviceModel() : Model("PulseDevice", Canister, Livery.A
         m.Cylinder(Gunmetal, new(0, -0.3f, 0), new(0, 0.3f, 0), 0.2f);
         for (var coil = -1; coil <= 1; coil++)
             m.Lathe(Plasma, new(0, coil * 0.17f, 0), Vector3.Up, 10, (-0.05f, 0.26f), (0, 0.3f), (0.05f, 0.26f));
-        m.Around(Vector3.Right, 2, () => m.Lathe(Steel, Vector3.Zero, Vector3.Up, 10, (0.28f, 0.36f), (0.4f, 0.36f), (0.5f, 0.2f)));
+        m.Around(Vector3.Right, 2, () =>
+            m.Lathe(Steel, Vector3.Zero, Vector3.Up, 10, (0.28f, 0.36f), (0.4f, 0.36f), (0.5f, 0.2f)));
         m.Around(Vector3.Up, 4, () => m.Box(livery.Dark, new(0, 0, 0.35f), new(0.1f, 0.76f, 0.08f)));
         m.Cylinder(Hazard, new(0, 0.5f, 0), new(0, 0.58f, 0), 0.12f);
         m.Cylinder(Gunmetal, new(0, 0.58f, 0), new(0, 0.8f, 0), 0.025f, sides: 4);

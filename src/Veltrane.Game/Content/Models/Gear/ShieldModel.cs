@@ -28,7 +28,8 @@ public sealed class ShieldModel : UnitModel
         m.Sphere(Plasma, new(0, 2.3f, 0), 0.36f);
         m.Around(Vector3.Up, 3, () =>
         {
-            m.Profile(livery.Dark, 0, 0.26f, 0, (0.5f, 0.5f), (0.5f, 0.95f), (1.05f, 0.7f), (1.4f, 0.1f), (1.1f, 0.1f), (0.9f, 0.45f));
+            m.Profile(livery.Dark, 0, 0.26f, 0,
+                (0.5f, 0.5f), (0.5f, 0.95f), (1.05f, 0.7f), (1.4f, 0.1f), (1.1f, 0.1f), (0.9f, 0.45f));
             m.Box(livery.Mark, new(0, 0.07f, 1.3f), new(0.5f, 0.14f, 0.55f), 0.04f);
             m.Profile(Chalk, 0, 0.16f, 0, (0.4f, 1.05f), (0.62f, 1.9f), (0.45f, 2.7f), (0.8f, 1.95f), (0.62f, 1));
         });

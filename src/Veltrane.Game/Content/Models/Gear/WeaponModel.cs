@@ -22,7 +22,8 @@ public sealed class WeaponModel : Model
         m.Box(livery.Main, new(0, 0, -0.85f), new(0.62f, 0.62f, 1.1f), 0.1f);
         m.Box(Hazard, new(0, 0, -0.52f), new(0.64f, 0.64f, 0.1f), 0.1f);
         m.Vents(new(0, 0.3f, -1), 0.34f, 3);
-        m.Lathe(Gunmetal, Vector3.Zero, Vector3.Forward, 12, (-1.6f, 0.16f), (-1.4f, 0.24f), (-0.3f, 0.29f), (0, 0.27f), (0.08f, 0.2f));
+        m.Lathe(Gunmetal, Vector3.Zero, Vector3.Forward, 12,
+            (-1.6f, 0.16f), (-1.4f, 0.24f), (-0.3f, 0.29f), (0, 0.27f), (0.08f, 0.2f));
         m.Around(Vector3.Forward, 5, () =>
         {
             m.Cylinder(Steel, new(0, 0.15f, 0), new(0, 0.15f, 1.7f), 0.055f, sides: 6);

@@ -10,7 +10,8 @@ public sealed class FuelTruckModel(Livery livery) : UnitModel("FuelTruck", Truck
     {
         m.Lorry(livery);
         var axis = new Vector3(0, 2.45f, -1.15f);
-        m.Lathe(livery.Mark.Color.Shade(0.85f), axis, Vector3.Forward, 10, (-2.5f, 0.6f), (-2.2f, 1.2f), (2.1f, 1.2f), (2.4f, 0.6f));
+        m.Lathe(livery.Mark.Color.Shade(0.85f), axis, Vector3.Forward, 10,
+            (-2.5f, 0.6f), (-2.2f, 1.2f), (2.1f, 1.2f), (2.4f, 0.6f));
         foreach (var z in new[] { -1.45f, 1.35f })
         {
             m.Lathe(Hazard, axis, Vector3.Forward, 10, (z - 0.22f, 1.23f), (z + 0.22f, 1.23f));

@@ -10,7 +10,8 @@ public sealed class MiniTankModel(Livery livery)
     private static void Hull(MeshBuilder m, Livery livery)
     {
         m.Tracks(livery, 1.1f, 4.2f, 1, 0.7f, 4);
-        m.Profile(livery.Main, 0, 2, 0.14f, (-1.7f, 0.4f), (-2, 0.9f), (-1.85f, 1.5f), (0.85f, 1.5f), (2.05f, 0.9f), (1.6f, 0.4f));
+        m.Profile(livery.Main, 0, 2, 0.14f,
+            (-1.7f, 0.4f), (-2, 0.9f), (-1.85f, 1.5f), (0.85f, 1.5f), (2.05f, 0.9f), (1.6f, 0.4f));
         m.Mirror(() =>
         {
             m.Profile(livery.Dark, 1.18f, 0.7f, 0, (-2.1f, 0.9f), (-1.9f, 1.12f), (1.3f, 1.12f), (1.3f, 1));

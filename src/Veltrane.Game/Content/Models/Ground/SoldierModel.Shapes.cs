@@ -23,9 +23,11 @@ public sealed partial class SoldierModel
         m.Dome(livery.Mark, new(0, 0.4f, 0), new(0.34f, 0.25f, 0.34f));
     }
 
-    private static void TriggerArm(MeshBuilder m, Livery livery) => Arm(m, livery, new(0.08f, -0.36f, 0.2f), new(-0.2f, -0.16f, 0.56f));
+    private static void TriggerArm(MeshBuilder m, Livery livery) =>
+        Arm(m, livery, new(0.08f, -0.36f, 0.2f), new(-0.2f, -0.16f, 0.56f));
 
-    private static void SupportArm(MeshBuilder m, Livery livery) => Arm(m, livery, new(0.14f, -0.26f, 0.42f), new(0.64f, -0.1f, 0.86f));
+    private static void SupportArm(MeshBuilder m, Livery livery) =>
+        Arm(m, livery, new(0.14f, -0.26f, 0.42f), new(0.64f, -0.1f, 0.86f));
 
     private static void Arm(MeshBuilder m, Livery livery, Vector3 elbow, Vector3 hand)
     {

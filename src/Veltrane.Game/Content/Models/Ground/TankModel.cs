@@ -10,7 +10,8 @@ public sealed class TankModel(Livery livery) : TurretedModel(
     private static void Hull(MeshBuilder m, Livery livery)
     {
         m.Tracks(livery, 1.5f, 6.6f, 1.15f, 0.85f, 6);
-        m.Profile(livery.Main, 0, 2.9f, 0.14f, (-2.8f, 0.45f), (-3.2f, 1.1f), (-3.1f, 1.72f), (1.7f, 1.72f), (3.3f, 1.05f), (2.7f, 0.45f));
+        m.Profile(livery.Main, 0, 2.9f, 0.14f,
+            (-2.8f, 0.45f), (-3.2f, 1.1f), (-3.1f, 1.72f), (1.7f, 1.72f), (3.3f, 1.05f), (2.7f, 0.45f));
         m.Mirror(() =>
         {
             m.Profile(livery.Main, 1.62f, 0.8f, 0.07f, (-3.2f, 1.1f), (-3.1f, 1.45f), (2.5f, 1.45f), (3.35f, 1.1f));
@@ -28,7 +29,8 @@ public sealed class TankModel(Livery livery) : TurretedModel(
     private static void Gun(MeshBuilder m, Livery livery)
     {
         m.Plate(livery.Main, 0.5f, 0.85f, 0.2f,
-            (0.6f, 1.65f), (1.45f, 0.7f), (1.45f, -0.8f), (1.05f, -1.9f), (-1.05f, -1.9f), (-1.45f, -0.8f), (-1.45f, 0.7f), (-0.6f, 1.65f));
+            (0.6f, 1.65f), (1.45f, 0.7f), (1.45f, -0.8f), (1.05f, -1.9f), (-1.05f, -1.9f), (-1.45f, -0.8f), (-1.45f, 0.7f),
+            (-0.6f, 1.65f));
         m.Box(livery.Dark, new(0, 0.48f, 1.6f), new(0.85f, 0.6f, 0.6f), 0.1f);
         m.Barrel(livery.Light, new(0, 0.48f, 1.7f), 3.4f, 0.15f);
         m.Cylinder(livery.Mark, new(0, 0.48f, 3.9f), new(0, 0.48f, 4.3f), 0.18f, sides: 6);
