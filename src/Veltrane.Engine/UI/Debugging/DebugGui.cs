@@ -22,7 +22,8 @@ public sealed class DebugGui
 
     public bool Button(string text) => Next(() => new Push()).Show(text.Trim(), text);
 
-    public bool Toggle(string text, bool value) => Next(() => new Push()).Show(text.Trim(), (value ? "●" : "○") + text) != value;
+    public bool Toggle(string text, bool value) =>
+        Next(() => new Push()).Show(text.Trim(), (value ? "●" : "○") + text) != value;
 
     public float Slider(string text, float value, float min, float max)
     {

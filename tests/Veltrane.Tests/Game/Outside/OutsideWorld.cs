@@ -14,12 +14,6 @@ internal static class OutsideWorld
     public static GameSetup WithFile(this GameSetup setup, string name, string text) =>
         setup with { BeforeFirstLaunch = host => File.WriteAllText(Path.Combine(host.Platform.DataFolder, name), text) };
 
-    public static void Click(this TestGame game, string path)
-    {
-        game.World.Input.Click(game.World.Ui.Find(path)!.ScreenCenter);
-        game.Step(2);
-    }
-
     public static JsonNode[] Lines(this HeadlessHost host, string name) =>
         Path.Combine(host.Platform.DataFolder, name) is var path && File.Exists(path)
             ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!)]

@@ -27,7 +27,11 @@ internal sealed class SampleShots : IShotSource
 
     public IEnumerable<Shot> Shots =>
     [
-        new("sample", FromTheAir),
+        new("sample", stage =>
+        {
+            stage.Host.Add(SampleOverlay.Build());
+            FromTheAir(stage);
+        }),
         new("sample-dusk", stage =>
         {
             stage.World.Graphics.Atmosphere = Dusk;
