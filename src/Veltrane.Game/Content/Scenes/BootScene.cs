@@ -2,6 +2,7 @@ using Veltrane.Engine.Composition;
 using Veltrane.Scripts.Infrastructure.Bootstrap;
 using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 using Veltrane.Scripts.Infrastructure.Database.Config.Settings;
+using Veltrane.Scripts.Presentation.View.Overlays;
 using Veltrane.Scripts.Utils;
 
 namespace Veltrane.Scripts.Content.Scenes;
@@ -21,8 +22,13 @@ public static class BootScene
         return feel;
     }
 
-    public static Node Build() => new("Boot")
+    public static Node Build()
     {
-        new Node("Loader") { new BootstrapSceneLoader() },
-    };
+        var loadingScreen = new LoadingScreenView();
+        return new("Boot")
+        {
+            loadingScreen,
+            new Node("Loader") { new BootstrapSceneLoader(loadingScreen, MainScene.Name) },
+        };
+    }
 }

@@ -1,4 +1,5 @@
 using Veltrane.Scripts.Infrastructure.Bootstrap;
+using Veltrane.Scripts.Presentation.View.Overlays;
 
 namespace Veltrane.Scripts.Content.Scenes;
 
@@ -10,5 +11,6 @@ public static class MainScene
     public static Node Build() => new("Main")
     {
         new Bootstrapper(),
+        new TransitionScreenView(),
     };
 }

@@ -1,9 +1,10 @@
 using Veltrane.Engine.Rendering;
+using Veltrane.Scripts.Presentation.View.Overlays;
 
 namespace Veltrane.Scripts.Infrastructure.Bootstrap;
 
 /// <summary>Loads the main scene behind the loading screen, then removes the screen and itself.</summary>
-public sealed class BootstrapSceneLoader : Component
+public sealed class BootstrapSceneLoader(LoadingScreenView loadingScreen, string mainSceneName) : Component
 {
     private const int LoadingUploadTimeSliceMs = 4;
     private const int LoadingUploadBufferMb = 16;
@@ -17,8 +18,6 @@ public sealed class BootstrapSceneLoader : Component
     private float _displayedProgress;
     private bool _isInCharge;
 
-    public string MainSceneName { get; init; } = "MainScene";
-
     protected override void OnCreated()
     {
         if (BootstrapLoadingState.IsActive)
@@ -30,6 +29,8 @@ public sealed class BootstrapSceneLoader : Component
         _isInCharge = true;
         BootstrapLoadingState.Begin();
         Node.KeepAcrossScenes();
+        loadingScreen.Node.KeepAcrossScenes();
+        loadingScreen.Show();
     }
 
     protected override void OnFirstStep() => LoadMainSceneAsync().Forget();
@@ -47,13 +48,13 @@ public sealed class BootstrapSceneLoader : Component
         RaiseLoadingSettings(graphics);
         await NextStep();
 
-        var load = World.Scenes.Load(MainSceneName);
+        var load = World.Scenes.Load(mainSceneName);
         if (load is not null)
             await LetInAsync(load);
         graphics.Loading = usualSettings;
 
         if (load is null)
-            World.Fail($"[Bootstrap] The scene '{MainSceneName}' cannot be loaded.");
+            World.Fail($"[Bootstrap] The scene '{mainSceneName}' cannot be loaded.");
         else
             await RevealAsync();
         Node.Destroy();
@@ -94,6 +95,9 @@ public sealed class BootstrapSceneLoader : Component
     {
         await Wait.Steps(MainSceneWarmupFrames, DestroyToken).AcrossScenes();
         SetProgress(1f);
+        loadingScreen.Hide();
+        await Wait.RealSeconds(LoadingScreenView.FadeDuration, DestroyToken).AcrossScenes();
+        loadingScreen.Node.Destroy();
     }
 
     private Wait NextStep() => Wait.NextStep(DestroyToken).AcrossScenes();
@@ -104,5 +108,6 @@ public sealed class BootstrapSceneLoader : Component
     private void SetProgress(float value)
     {
         _displayedProgress = Scalar.Clamp01(value);
+        loadingScreen.SetProgress(_displayedProgress);
     }
 }
