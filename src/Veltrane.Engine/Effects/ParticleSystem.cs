@@ -14,6 +14,8 @@ public sealed class ParticleSystem : Renderer, IEmitter
 
     private readonly ParticleLayer[] _layers;
     private Vector3? _lastPosition;
+    private float _streamedUntil;
+    private float _travelled;
     private float _emitsUntil;
     private float _lastDeath;
 
@@ -73,9 +75,8 @@ public sealed class ParticleSystem : Renderer, IEmitter
         if (!IsRunning)
             return;
 
-        var start = Time.Now - seconds;
-        Begin(start, leavesTraces: false);
-        Stream(start, MathF.Min(Time.Now, _emitsUntil), Node.Position, Node.Position, leavesTraces: false);
+        Begin(Time.Now - seconds, leavesTraces: false);
+        Stream(MathF.Min(Time.Now, _emitsUntil), Node.Position, Node.Position, leavesTraces: false);
     }
 
     /// <summary>The scene's stage draws the particles.</summary>
@@ -90,7 +91,7 @@ public sealed class ParticleSystem : Renderer, IEmitter
 
         var position = DrawnPosition;
         var from = _lastPosition is { } last && Vector3.Distance(last, position) < TeleportDistance ? last : position;
-        Stream(Time.Now - Time.Delta, Time.Now, from, position, leavesTraces: true);
+        Stream(Time.Now, from, position, leavesTraces: true);
         _lastPosition = position;
         return true;
     }
@@ -111,7 +112,7 @@ public sealed class ParticleSystem : Renderer, IEmitter
     private void Begin(float time, bool leavesTraces)
     {
         _emitsUntil = Loops ? float.MaxValue : time + Duration;
-        _lastPosition = null;
+        (_lastPosition, _streamedUntil, _travelled) = (null, time, 0f);
         foreach (var layer in _layers)
         {
             if (layer.Rate > 0f || layer.PerMetre > 0f)
@@ -124,25 +125,28 @@ public sealed class ParticleSystem : Renderer, IEmitter
         }
     }
 
-    private void Stream(float start, float end, Vector3 from, Vector3 to, bool leavesTraces)
+    private void Stream(float until, Vector3 from, Vector3 to, bool leavesTraces)
     {
-        var random = EffectStage.Current.Random;
+        var travelled = _travelled + Vector3.Distance(from, to);
         foreach (var layer in _layers)
         {
             if (layer.Lingers && !leavesTraces)
                 continue;
 
-            // Counting whole beats of the clock keeps a slow rate even without a remainder to carry.
-            var rate = layer.Rate * Share;
-            var count = Scalar.FloorToInt(end * rate) - Scalar.FloorToInt(start * rate)
-                + (int)(layer.PerMetre * Share * Vector3.Distance(from, to) + random.Value() * 0.999f);
+            var count = Beats(_streamedUntil, until, layer.Rate) + Beats(_travelled, travelled, layer.PerMetre);
             for (var i = 0; i < count; i++)
             {
                 var along = (i + 1f) / count;
-                Spawn(layer, Vector3.Lerp(from, to, along), float.Lerp(start, end, along));
+                Spawn(layer, Vector3.Lerp(from, to, along), float.Lerp(_streamedUntil, until, along));
             }
         }
+
+        (_streamedUntil, _travelled) = (until, travelled);
     }
+
+    // Counting the whole beats passed keeps a slow rate even, with no remainder to carry for each layer.
+    private static int Beats(float from, float to, float rate) =>
+        Scalar.FloorToInt(to * rate * Share) - Scalar.FloorToInt(from * rate * Share);
 
     private void Spawn(ParticleLayer layer, Vector3 position, float time)
     {
