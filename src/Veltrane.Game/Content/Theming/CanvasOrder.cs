@@ -36,6 +36,7 @@ public static class CanvasOrder
 
     public const int NoConnection = 32760;
     public const int Consent = 32761;
-    public const int Ad = 32762;
-    public const int Development = 32763;
+    public const int Review = 32762;
+    public const int Ad = 32763;
+    public const int Development = 32764;
 }

@@ -1,3 +1,4 @@
+using Veltrane.Scripts.Content.Theming;
 using Veltrane.Scripts.Presentation.View.Dialogs;
 
 namespace Veltrane.Scripts.App.Service.Ads;
@@ -8,7 +9,7 @@ public sealed class DevAdOverlayView : Component
     private Action? _onComplete;
 
     public DevAdOverlayView() => AttachTo(
-        new TopDialog("DevAd", "Development build", "An advertisement would be shown here.")
+        new TopDialog(CanvasOrder.Development, Icons.Ad, "Development build", "An advertisement would be shown here.")
             .WithAnswer("OK", isMain: true, () => _onComplete?.Invoke()));
 
     public static Template<DevAdOverlayView> Template { get; } = new("DevAd", () => new DevAdOverlayView().Node);

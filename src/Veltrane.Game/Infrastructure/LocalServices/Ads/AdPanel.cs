@@ -14,7 +14,7 @@ internal sealed partial class AdPanel : Component
     protected override void Update()
     {
         _elapsed += Time.UnscaledDelta;
-        ShowProgress(_elapsed / Seconds, (int)MathF.Ceiling(Seconds - _elapsed));
+        ShowProgress();
         if (_elapsed >= Seconds)
             Close(wasWatched: true);
     }

@@ -1,4 +1,6 @@
 using Veltrane.Engine.Storage;
+using Veltrane.Engine.UI;
+using Veltrane.Scripts.Content.Theming;
 using Veltrane.Scripts.Contracts.Outside.Consent;
 using Veltrane.Scripts.Presentation.View.Dialogs;
 
@@ -9,6 +11,9 @@ public sealed class LocalConsent(KeyValueStore store, Outages outages) : IConsen
 {
     /// <summary>The stored answer: 1 for yes, 0 for no.</summary>
     public const string AnswerKey = "consent_granted";
+
+    private const string Question =
+        "May the game use your player ID to measure and personalise ads? You can earn ad rewards either way.";
 
     public event Action? OnRecordChanged;
 
@@ -36,12 +41,10 @@ public sealed class LocalConsent(KeyValueStore store, Outages outages) : IConsen
             return;
         }
 
-        new TopDialog(
-                "Consent",
-                "Your privacy",
-                "May the game use your player ID to measure and personalise advertisements? You can earn ad rewards either way.")
+        new TopDialog(CanvasOrder.Consent, Icons.Lock, "Your privacy", Question)
             .WithAnswer("Decline", isMain: false, () => Remember(isGranted: false))
             .WithAnswer("Accept", isMain: true, () => Remember(isGranted: true))
+            .Named("Consent")
             .KeepAcrossScenes();
 
         void Remember(bool isGranted)

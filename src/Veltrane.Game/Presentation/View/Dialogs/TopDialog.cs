@@ -1,39 +1,33 @@
 using Veltrane.Engine.Localisation;
 using Veltrane.Engine.UI;
-using Veltrane.Scripts.Utils;
+using Veltrane.Scripts.Content.Theming;
 
 namespace Veltrane.Scripts.Presentation.View.Dialogs;
 
-/// <summary>A question or a notice above everything else. It stays through scene loads, until it is answered.</summary>
-public sealed class TopDialog : Canvas
+/// <summary>A question or a notice above the game's own screens, which goes when it is answered.</summary>
+public sealed class TopDialog : Popup
 {
-    public const int TopOrder = 30000;
+    private readonly Row _answers = new(Theme.Gap);
 
-    private readonly Row _answers = new(spacing: 24);
-
-    public TopDialog(string name, [SourceText] string title, [SourceText] string message) : base(TopOrder)
+    public TopDialog(int order, string icon, [SourceText] string title, [SourceText] string message)
+        : base(order, title)
     {
-        Name = name;
-        Add(new Image(Color.Black.WithAlpha(0.8f)).Solid());
-        Add(new Column(spacing: 32)
-        {
-            new Label(GameLocalization.GetBySource(title), 48),
-            new Label(GameLocalization.GetBySource(message)),
-            _answers,
-        }.At(Anchor.Center).Wide(900));
+        Add(new Group { new Glow(Theme.Mana.WithAlpha(0.3f)).At(Anchor.Center).Sized(260f), Theme.Icon(icon, 128f) }.Tall(140f));
+        Add(Theme.Body(message, 30f));
+        Add(_answers);
     }
 
-    /// <summary>Adds a button that closes the dialog. The main answer is the one that stands out.</summary>
-    public TopDialog WithAnswer([SourceText] string text, bool isMain, Action onChosen)
+    /// <summary>Adds a button. The main answer is the one that stands out.</summary>
+    public TopDialog WithAnswer([SourceText] string text, bool isMain, Action? onChosen = null)
     {
-        _answers.Add(new Button(Choose) { new Label(GameLocalization.GetBySource(text)) }.Named(text).Sized(360, 96));
+        _answers.Add(isMain ? Theme.PrimaryButton(text, Choose) : Theme.Button(text, Choose));
         return this;
 
         void Choose()
         {
             Interactable = false;
             Destroy();
-            onChosen();
+            onChosen?.Invoke();
         }
     }
 }

@@ -43,7 +43,12 @@ public sealed class AnalyticsPipelineTests
         using var game = TestGame.Start();
         var parameters = new AnalyticsParameters
         {
-            ["Attempt Id"] = " x 1 ", ["score"] = 3.5m, ["won"] = true, ["blank"] = " ", ["none"] = null, ["ab_group"] = "a:b",
+            ["Attempt Id"] = " x 1 ",
+            ["score"] = 3.5m,
+            ["won"] = true,
+            ["blank"] = " ",
+            ["none"] = null,
+            ["ab_group"] = "a:b",
         };
         game.Get<IAnalyticsService>().Track("card_unlock", parameters);
         game.Get<IAnalyticsService>().Track("af_test", parameters);
