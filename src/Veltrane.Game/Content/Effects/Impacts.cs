@@ -11,7 +11,15 @@ public static class Impacts
         Scorch with { Size = (1.5f, 2.1f), Life = 7 },
         Flash with { Size = 4, Life = 0.1f },
         Flames with { Burst = 2, Size = (1.5f, 2.1f), Life = (0.16f, 0.28f), Speed = (2, 6), Spread = (0, 40) },
-        Dust with { Burst = 5, Size = (2.2f, 3.2f), Speed = (4, 15), Spread = (0, 16), Radius = 0, Shade = (0.7f, 1) },
+        Dust with
+        {
+            Burst = 6,
+            Size = (2.2f, 3.2f),
+            Color = Billowing(Color.Hex(0x7A5F44, 0.9f), Color.Hex(0xB09A80)),
+            Speed = (3, 15),
+            Spread = (0, 16),
+            Radius = 0,
+        },
         Dust.Scaled(0.55f) with { Burst = 4 },
         Debris.Scaled(0.6f) with { Burst = 3, Life = (0.7f, 1) },
         Sparks.Scaled(0.6f) with { Burst = 4, Life = (0.15f, 0.3f) },

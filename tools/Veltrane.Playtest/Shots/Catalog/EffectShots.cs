@@ -13,7 +13,7 @@ internal sealed class EffectShots : IShotSource
 
     public IEnumerable<Shot> Shots =>
     [
-        Stages("explosions", new(21, 21), 80, Explosions.Huge, Explosions.Fuel, Explosions.Medium),
+        Stages("explosions", new(21, 21), 90, Explosions.Huge, Explosions.Fuel, Explosions.Medium, Explosions.Air),
         Stages("hits", new(11, 12), 48, Explosions.Large, Explosions.Small, Impacts.Dirt, Impacts.Metal),
         new("effects-battle", Battle),
         new("effects-salvo", Salvo),
