@@ -8,7 +8,7 @@ internal sealed class Crowd
     private const float LookAhead = 2.5f;
     private const float PassingRoom = 0.2f;
     private const float SidestepStrength = 2f;
-    private const float SeparationRate = 30f;
+    private const float SeparationRate = 45f;
     private const float SlowestShove = 3f;
     private const float ShovingRadiusRatio = 1.5f;
 
@@ -99,7 +99,7 @@ internal sealed class Crowd
 
         var closing = Scalar.Clamp01(Vector2.Dot(agent.Wish - other.Wish, heading) / agent.Speed);
         var nearness = Scalar.Clamp01(1f - (offset.Length() - room) / LookAhead);
-        var urgency = closing * nearness * (1f - MathF.Abs(aside) / room);
+        var urgency = closing * nearness * MathF.Sqrt(1f - MathF.Abs(aside) / room);
 
         // Two that meet head on both keep right.
         return aside > -0.01f ? -urgency : urgency;

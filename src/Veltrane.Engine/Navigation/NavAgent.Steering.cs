@@ -7,6 +7,7 @@ public sealed partial class NavAgent
     private const int StepsBetweenLooks = 8;
 
     private Vector2 _velocity;
+    private Detour _detour;
     private int _corner;
 
     /// <summary>Its place in the crowd, which also staggers the agents' work and parts those on one point.</summary>
@@ -26,26 +27,13 @@ public sealed partial class NavAgent
 
     internal void Plan(float delta)
     {
-        Wish = Vector2.Zero;
-        if (IsStopped || Speed <= 0f || Destination is not { } destination)
-            return;
+        Wish = !IsStopped && Speed > 0f && Destination is { } destination ? Approach(destination, delta) : Vector2.Zero;
 
-        if (!_needsPath)
-            FollowCorners();
-
-        if (_needsPath)
-            FindPath(destination);
-
-        var offset = _path.Corners[_corner].XZ - Point;
-        var remaining = RemainingDistance() - StoppingDistance;
-        if (remaining <= ArrivalTolerance && (StoppingDistance == 0f || remaining <= 0f))
-            return;
-
-        // Aims just past the stopping distance, so that "within it" holds once it stands.
-        remaining += MathF.Min(StoppingDistance, ArrivalTolerance);
-        var brakingSpeed = MathF.Min(MathF.Sqrt(Acceleration * remaining), remaining / delta);
-        Wish = offset.Normalized * MathF.Min(Speed, brakingSpeed);
-        LegLength = MathF.Min(offset.Length(), remaining);
+        // An agent blocked this near its end has found the place taken, and no way round would help.
+        if (IsStanding || (IsOnLastLeg && LegLength < 3f * Radius))
+            _detour = default;
+        else
+            Wish = _detour.Steer(Point, Wish, delta);
     }
 
     /// <summary>Accelerates towards a velocity, is shoved by an offset, and moves the node.</summary>
@@ -67,6 +55,26 @@ public sealed partial class NavAgent
 
         Node.Position = position;
         _nodePosition = Node.Position;
+    }
+
+    private Vector2 Approach(Vector3 destination, float delta)
+    {
+        if (!_needsPath)
+            FollowCorners();
+
+        if (_needsPath)
+            FindPath(destination);
+
+        var offset = _path.Corners[_corner].XZ - Point;
+        var remaining = RemainingDistance() - StoppingDistance;
+        if (remaining <= ArrivalTolerance && (StoppingDistance == 0f || remaining <= 0f))
+            return Vector2.Zero;
+
+        // Aims just past the stopping distance, so that "within it" holds once it stands.
+        remaining += MathF.Min(StoppingDistance, ArrivalTolerance);
+        var brakingSpeed = MathF.Min(MathF.Sqrt(Acceleration * remaining), remaining / delta);
+        LegLength = MathF.Min(offset.Length(), remaining);
+        return offset.Normalized * MathF.Min(Speed, brakingSpeed);
     }
 
     private void Face(Vector2 direction, float maxDegrees)

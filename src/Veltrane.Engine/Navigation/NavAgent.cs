@@ -26,7 +26,7 @@ public sealed partial class NavAgent : Component
     /// <summary>The height of the node above the mesh.</summary>
     public float BaseOffset { get; set; }
 
-    /// <summary>Holds the agent without dropping its destination. A new destination does not release it; disabling does.</summary>
+    /// <summary>Holds the agent, which keeps its destination. A new one does not release it; disabling does.</summary>
     public bool IsStopped { get; set; }
 
     public Vector3? Destination { get; private set; }

@@ -50,7 +50,7 @@ public sealed partial class NavMesh
         (reached, wall) = (from, default);
         for (var remaining = TriangleCount; remaining > 0; remaining--)
         {
-            var exit = FindExit(triangle, previous, from.Point, to, out var fraction);
+            var exit = FindExit(triangle, previous, from.Point, to);
             if (exit < 0)
             {
                 reached = new(to, triangle);
@@ -59,7 +59,9 @@ public sealed partial class NavMesh
 
             if (_edges[exit].IsBorder)
             {
-                (reached, wall) = (Inside(exit, Vector2.Lerp(from.Point, to, fraction)), _edges[exit]);
+                wall = _edges[exit];
+                var room = MathF.Max(0f, wall.Depth(from.Point));
+                reached = Inside(exit, Vector2.Lerp(from.Point, to, room / (room - wall.Depth(to))));
                 return false;
             }
 
@@ -69,23 +71,20 @@ public sealed partial class NavMesh
         return false;
     }
 
-    // Chooses by which side of the line the corners are on: neighbours then agree even on a line that grazes a corner.
-    private int FindExit(int triangle, int previous, Vector2 from, Vector2 to, out float fraction)
+    // Of the edges that the end lies beyond, the one the line passes most squarely; it may only graze a corner.
+    private int FindExit(int triangle, int previous, Vector2 from, Vector2 to)
     {
         var left = (to - from).Perpendicular;
-        var exit = -1;
-        fraction = 0f;
+        var (exit, leastMiss) = (-1, float.MaxValue);
         for (var index = triangle * 3; index < triangle * 3 + 3; index++)
         {
             ref readonly var edge = ref _edges[index];
-            var end = edge.Depth(to);
-            if (end >= 0f || edge.Neighbour == previous)
+            if (edge.Depth(to) >= 0f || edge.Neighbour == previous)
                 continue;
 
-            var start = MathF.Max(0f, edge.Depth(from));
-            (exit, fraction) = (index, start / (start - end));
-            if (Vector2.Dot(edge.From - from, left) <= 0f && Vector2.Dot(edge.To - from, left) > 0f)
-                break;
+            var miss = MathF.Max(Vector2.Dot(edge.From - from, left), Vector2.Dot(from - edge.To, left));
+            if (miss < leastMiss)
+                (exit, leastMiss) = (index, miss);
         }
 
         return exit;

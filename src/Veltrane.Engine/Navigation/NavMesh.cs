@@ -40,7 +40,7 @@ public sealed partial class NavMesh
         foreach (var (index, side) in sides.Index())
             owners[side] = index / 3;
 
-        return Array.ConvertAll(sides, side => new MeshEdge(side.From, side.To, owners.GetValueOrDefault((side.To, side.From), -1)));
+        return [.. sides.Select(side => new MeshEdge(side.From, side.To, owners.GetValueOrDefault((side.To, side.From), -1)))];
     }
 
     private int[] FindIslands()

@@ -12,9 +12,10 @@ namespace Veltrane.Engine.Navigation;
 internal sealed class NavMeshPlan(float height = 0f)
 {
     private const double LongestBorder = 24.0;
-    private const double Hairline = 0.01;
 
     private static readonly BufferParameters SharpCorners = new() { JoinStyle = JoinStyle.Mitre, MitreLimit = 1.5 };
+
+    // Snapping to a grid keeps the overlays sound where edges nearly coincide.
     private static readonly PrecisionModel Centimetres = new(100.0);
 
     // The scene is rebuilt after every battle, and the game has only as many plans as it has locations.
@@ -62,9 +63,7 @@ internal sealed class NavMeshPlan(float height = 0f)
     {
         var ground = Union(_ground.Select(outline => Widen(outline, 0f)));
         var blocked = Union(_obstacles.Select(obstacle => Widen(obstacle.Outline, obstacle.Clearance)));
-
-        // Shaving a hairline off merges obstacles that only touch, and drops slivers between them.
-        return OverlayNG.Overlay(ground, blocked, OverlayNG.DIFFERENCE, Centimetres).Buffer(-Hairline, SharpCorners);
+        return OverlayNG.Overlay(ground, blocked, OverlayNG.DIFFERENCE, Centimetres);
     }
 
     private static Geometry Widen(Footprint outline, float margin)
@@ -74,7 +73,7 @@ internal sealed class NavMeshPlan(float height = 0f)
     }
 
     private static Geometry Union(IEnumerable<Geometry> areas) =>
-        GeometryFactory.Floating.CreateGeometryCollection([.. areas]).Buffer(0.0);
+        UnaryUnionNG.Union(areas, GeometryFactory.Floating, Centimetres);
 
     private static Vector2[] Triangulate(Geometry area)
     {

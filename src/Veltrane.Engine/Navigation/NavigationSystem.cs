@@ -1,6 +1,6 @@
 namespace Veltrane.Engine.Navigation;
 
-/// <summary>Answers questions about the current <see cref="NavMesh"/> and moves the agents on it. Nothing here allocates.</summary>
+/// <summary>Answers questions about the current <see cref="NavMesh"/> and moves the agents on it.</summary>
 public sealed class NavigationSystem
 {
     /// <summary>How far from the mesh an agent or the end of a path may be and still count as on it.</summary>

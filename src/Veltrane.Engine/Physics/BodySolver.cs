@@ -95,7 +95,7 @@ internal sealed class BodySolver(ColliderIndex colliders)
     // Probes a grid of points on the hull's core: a box's corners, edges and faces, or a capsule's ends and middle.
     private static void Land(RigidBody body, Collider scenery, float delta)
     {
-        var hull = body.ScaledHull;
+        var (hull, lean) = (body.ScaledHull, body.Hull!.Value.Rotation);
         var (across, along) = (hull.IsBox ? 1 : 0, hull.IsSphere ? 0 : 1);
         var hasLanded = false;
         for (var x = -across; x <= across; x++)
@@ -103,7 +103,7 @@ internal sealed class BodySolver(ColliderIndex colliders)
             for (var y = -along; y <= along; y++)
             {
                 for (var z = -across; z <= across; z++)
-                    hasLanded |= Support(body, scenery, body.Hull!.Value.Rotation * (hull.HalfCore * new Vector3(x, y, z)), delta);
+                    hasLanded |= Support(body, scenery, lean * (hull.HalfCore * new Vector3(x, y, z)), delta);
             }
         }
 

@@ -33,7 +33,8 @@ public sealed class GroundCollider : Collider
             for (var y = 0; y < _heights.GetLength(1); y++)
             {
                 var height = _heights[x, y] = heightAt(_origin + new Vector2(x, y) * cellSize);
-                var rise = MathF.Abs(height - _heights[Math.Max(0, x - 1), y]) + MathF.Abs(height - _heights[x, Math.Max(0, y - 1)]);
+                var (west, south) = (_heights[Math.Max(0, x - 1), y], _heights[x, Math.Max(0, y - 1)]);
+                var rise = MathF.Abs(height - west) + MathF.Abs(height - south);
                 (lowest, _highest) = (MathF.Min(lowest, height), MathF.Max(_highest, height));
                 _steepest = MathF.Max(_steepest, rise / cellSize);
             }

@@ -1,6 +1,6 @@
 namespace Veltrane.Engine.Physics;
 
-/// <summary>How far a joint bends about x, y and z, in degrees. The presets suit a figure that faces +z with its arms down.</summary>
+/// <summary>How far a joint bends about x, y and z, in degrees. The presets suit a figure facing +z, arms down.</summary>
 public readonly record struct JointLimits(Vector3 Min, Vector3 Max)
 {
     public static JointLimits Neck => new(new(-35f, -50f, -25f), new(40f, 50f, 25f));

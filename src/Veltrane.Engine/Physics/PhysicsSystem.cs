@@ -1,6 +1,6 @@
 namespace Veltrane.Engine.Physics;
 
-/// <summary>Moves rigid bodies, reports contacts, and answers queries about colliders as they stand now, without allocating.</summary>
+/// <summary>Moves rigid bodies, reports contacts, and answers queries about colliders as they stand now.</summary>
 /// <remarks>A ray ignores a collider that it starts in. Without layers it hits <see cref="LayerMask.Visible"/>.</remarks>
 public sealed class PhysicsSystem
 {

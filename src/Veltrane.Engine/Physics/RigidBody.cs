@@ -7,6 +7,7 @@ namespace Veltrane.Engine.Physics;
 public sealed partial class RigidBody : Component
 {
     private const float FastestSpin = 14f;
+    private const float HardestKickToLimb = 20f;
 
     private Vector3 _velocity;
     private Vector3 _spin;
@@ -76,7 +77,13 @@ public sealed partial class RigidBody : Component
 
     private RigidBody Root => Joint?.Parent.Root ?? this;
 
-    public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
+    public void AddImpulse(Vector3 impulse)
+    {
+        // A blow meant for a whole figure would tear a light limb out of its socket, so the limb passes most of it on.
+        var taken = Joint is null ? impulse : impulse.ClampLength(Mass * HardestKickToLimb);
+        Velocity += taken / Mass;
+        Joint?.Parent.AddImpulse(impulse - taken);
+    }
 
     /// <summary>An impulse at a world point, which also spins the body.</summary>
     public void AddImpulse(Vector3 impulse, Vector3 point)
