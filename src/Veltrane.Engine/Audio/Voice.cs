@@ -7,7 +7,8 @@ internal struct Voice(long id, SoundClip clip, Vector2 gain, float pitch, bool l
     private const float Glide = 1f / (0.005f * SoundClip.SampleRate);
     private const float Inaudible = 1e-4f;
 
-    private Vector2 _gain = gain;
+    // A loop starts in full swing, so it is glided in.
+    private Vector2 _gain = loops ? Vector2.Zero : gain;
     private double _cursor;
     private bool _isReleased;
 

@@ -14,6 +14,9 @@ public sealed class SoundView(SoundConfig config) : Component
         var music = Node.Add(new SoundEmitter { Loop = true });
         var prewarm = Node.Add(new SoundEmitter());
         SoundManager.Initialize(config, music, prewarm, [.. Enumerable.Range(0, config.PoolSize).Select(AddEffectSource)]);
+
+        // The music takes the longest to synthesise: let that happen behind the loading screen.
+        SoundManager.Prewarm(SoundEvents.MusicMainMenu);
     }
 
     private SoundEmitter AddEffectSource(int index)

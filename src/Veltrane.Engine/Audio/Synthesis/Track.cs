@@ -1,5 +1,4 @@
 using NWaves.Operations.Convolution;
-using NWaves.Signals;
 
 namespace Veltrane.Engine.Audio.Synthesis;
 
@@ -79,18 +78,18 @@ public sealed class Track
 
     private void AddReverb(float[] response, Vector2 sides)
     {
-        var convolver = new Convolver((int)BitOperations.RoundUpToPowerOf2((uint)response.Length * 2));
-        var room = new DiscreteSignal(SoundClip.SampleRate, response);
-        for (var start = 0; start < _send.Length; start += response.Length)
+        var room = new OlaBlockConvolver(response, (int)BitOperations.RoundUpToPowerOf2((uint)response.Length * 2));
+        var latency = room.HopSize - 1;
+        var index = 0;
+        for (var i = 0; i < latency + _send.Length + response.Length; i++)
         {
-            var block = new DiscreteSignal(SoundClip.SampleRate, _send[start..Math.Min(start + response.Length, _send.Length)]);
-            var index = start;
-            foreach (var sample in convolver.Convolve(block, room).Samples)
-            {
-                _frames[index] += sides * sample;
-                if (!Advance(ref index))
-                    break;
-            }
+            var echo = room.Process(i < _send.Length ? _send[i] : 0f);
+            if (i < latency)
+                continue;
+
+            _frames[index] += sides * echo;
+            if (!Advance(ref index))
+                break;
         }
     }
 

@@ -8,7 +8,7 @@ namespace Veltrane.Scripts.Content.Sounds;
 /// <summary>The menus' soft, short answers. Whatever has a pitch is in the key of the menu music.</summary>
 internal static class InterfaceSounds
 {
-    public static SoundClip Tab() => new(0.22f, track => track
+    public static SoundClip Tab() => new(0.3f, track => track
         .Add(Foley.Knock(587f), 0.8f)
         .Add(Foley.Whoosh(0.14f, 1200f, 2600f, seed: 1), 0.35f)
         .Reverb(0.2f, 0.12f));
@@ -38,7 +38,7 @@ internal static class InterfaceSounds
         .Add(Foley.Knock(196f), at: 0.07f)
         .Reverb(0.22f, 0.12f));
 
-    public static SoundClip Refusal() => new(0.45f, track => track
+    public static SoundClip Refusal() => new(0.6f, track => track
         .Add(Instruments.Pluck(Note.Pitch("A3"), 0.1f).LowPass(1100f), 0.8f)
         .Add(Foley.Knock(165f), 0.6f)
         .Add(Instruments.Pluck(Note.Pitch("Eb3"), 0.18f).LowPass(900f), at: 0.12f)

@@ -15,7 +15,7 @@ internal static class RewardSounds
         .Reverb(0.9f, 0.28f));
 
     /// <summary>Notes riffled through a counter, then the till's bell.</summary>
-    public static SoundClip Bucks() => new(1f, track =>
+    public static SoundClip Bucks() => new(1.3f, track =>
     {
         for (var note = 0; note < 8; note++)
             track.Add(Foley.Whoosh(0.045f, 2200f + note * 200f, 3400f, note), 0.5f, at: note * 0.036f, pan: note * 0.1f - 0.4f);

@@ -18,7 +18,7 @@ internal static class Fanfares
         track.Reverb(1.3f, 0.35f);
     });
 
-    public static SoundClip Victory() => new(3.8f, track =>
+    public static SoundClip Victory() => new(4.2f, track =>
     {
         var score = new Score(track, 132f);
         score.Tune(0, Instruments.Horn, "A4:.33 A4:.33 A4:.34 D5 C5:.5 D5:.5 E5 | A5:2.5", 0.5f);
@@ -33,7 +33,7 @@ internal static class Fanfares
         track.Reverb(1.6f, 0.35f);
     });
 
-    public static SoundClip Defeat() => new(4.2f, track =>
+    public static SoundClip Defeat() => new(5.2f, track =>
     {
         var score = new Score(track, 92f);
         score.Tune(0, Instruments.Horn, "A3 G3:.5 F3:.5 E3 D3:2.2", 0.5f, pan: 0.2f);

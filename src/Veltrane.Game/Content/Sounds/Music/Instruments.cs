@@ -13,7 +13,7 @@ internal static class Instruments
 
     public static Signal Pluck(float hertz, float seconds) =>
         Saws(hertz, seconds + 0.15f, 0.004f)
-            .LowPass(Glide(hertz * 10f, hertz * 1.8f, 0.06f), 1.1f)
+            .LowPass(Glide(hertz * 14f, hertz * 2.4f, 0.06f), 1.1f)
             .Decay(seconds * 0.7f, attack: 0.004f);
 
     public static Signal Bass(float hertz, float seconds) =>
@@ -43,7 +43,7 @@ internal static class Instruments
         var section = Signal.Silence(seconds + 0.7f);
         foreach (var hertz in chord)
             section.Add(Saws(hertz * random.Range(0.998f, 1.002f), seconds + 0.7f, random.Range(0.003f, 0.007f)));
-        return section.LowPass(Glide(800f, 2100f, seconds * 0.5f)).HighPass(140f).Fade(0.45f, 0.8f);
+        return section.LowPass(Glide(1000f, 2900f, seconds * 0.5f)).HighPass(140f).Fade(0.45f, 0.8f);
     }
 
     public static Signal Kick() => Foley.Thump(50f, 0.075f).Add(Foley.Tick(2400f, seed: 1), 0.6f);

@@ -60,7 +60,7 @@ internal static class MenuMusic
     {
         var endsPhrase = bar % 4 == 3;
         score.Drum(bar, Instruments.WarDrum(62f), isFull ? "X.....x.X..x...." : "X.......x.....x.", 0.45f);
-        score.Drum(bar, Instruments.Hat(bar), "x.X.x.X.x.X.x.Xx", 0.06f, pan: 0.45f);
+        score.Drum(bar, Instruments.Hat(bar), "x.X.x.X.x.X.x.Xx", 0.09f, pan: 0.45f);
         if (bar is >= ThemeBar and < CodaBar)
             score.Drum(bar, Instruments.Snare(bar), endsPhrase ? "....X..xx.xxXxXX" : "....X..x.x..X.xx", isFull ? 0.26f : 0.16f);
         if (endsPhrase)

@@ -9,6 +9,10 @@ internal sealed class Score(Track track, float beatsPerMinute)
 
     private readonly float _beat = 60f / beatsPerMinute;
 
+    // A piece repeats a few notes and chords many times, so each is synthesised once.
+    private readonly Dictionary<(Instrument, float Hertz, float Seconds), Signal> _notes = [];
+    private readonly Dictionary<(string Chord, int Side), Signal> _chords = [];
+
     /// <summary>Makes a note from its frequency and its seconds.</summary>
     public delegate Signal Instrument(float hertz, float seconds);
 
@@ -19,14 +23,19 @@ internal sealed class Score(Track track, float beatsPerMinute)
     public void Tune(int bar, Instrument instrument, string tune, float level, float pan = 0f)
     {
         foreach (var note in Note.Tune(tune))
-            track.Add(instrument(note.Hertz, note.Length * _beat), level, bar * Bar + note.Start * _beat, pan);
+            track.Add(Play(instrument, note.Hertz, note.Length * _beat), level, bar * Bar + note.Start * _beat, pan);
     }
 
     /// <summary>Holds a chord for a bar, one string section on each side.</summary>
     public void Hold(int bar, float[] chord, float level)
     {
-        track.Add(Instruments.Strings(chord, Bar, seed: bar), level, bar * Bar, pan: -0.7f);
-        track.Add(Instruments.Strings(chord, Bar, seed: bar + 100), level, bar * Bar, pan: 0.7f);
+        foreach (var side in (int[])[-1, 1])
+        {
+            var key = (string.Join(' ', chord), side);
+            if (!_chords.TryGetValue(key, out var section))
+                _chords[key] = section = Instruments.Strings(chord, Bar, seed: side);
+            track.Add(section, level, bar * Bar, pan: side * 0.7f);
+        }
     }
 
     /// <summary>Fills a bar with even steps: a digit plays that note of the chord, a dash holds it, a dot rests.</summary>
@@ -40,7 +49,8 @@ internal sealed class Score(Track track, float beatsPerMinute)
 
             var length = 1 + steps.Skip(i + 1).TakeWhile(next => next == '-').Count();
             var accent = i * BeatsPerBar % steps.Length == 0 ? 1f : 0.75f;
-            track.Add(instrument(chord[steps[i] - '0'], length * step * 0.9f), level * accent, bar * Bar + i * step, pan, wet);
+            var note = Play(instrument, chord[steps[i] - '0'], length * step * 0.9f);
+            track.Add(note, level * accent, bar * Bar + i * step, pan, wet);
         }
     }
 
@@ -49,5 +59,12 @@ internal sealed class Score(Track track, float beatsPerMinute)
     {
         foreach (var (index, stroke) in steps.Index().Where(step => step.Item != '.'))
             track.Add(drum, stroke == 'X' ? level : level * 0.45f, (bar + (float)index / steps.Length) * Bar, pan, wet);
+    }
+
+    private Signal Play(Instrument instrument, float hertz, float seconds)
+    {
+        if (!_notes.TryGetValue((instrument, hertz, seconds), out var note))
+            _notes[(instrument, hertz, seconds)] = note = instrument(hertz, seconds);
+        return note;
     }
 }

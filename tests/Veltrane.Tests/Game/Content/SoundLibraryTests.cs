@@ -1,0 +1,25 @@
+using Veltrane.Scripts.Content.Sounds;
+
+namespace Veltrane.Tests.Game.Content;
+
+public sealed class SoundLibraryTests
+{
+    [Fact]
+    public void Every_clip_is_audible_does_not_clip_and_has_no_click_at_its_ends() => Assert.All(SoundLibrary.Clips, entry =>
+    {
+        var frames = entry.Value.Frames.ToArray();
+        var loudness = MathF.Sqrt(frames.Average(frame => frame.X * frame.X));
+        Assert.InRange(loudness, 0.05f, 0.4f);
+        Assert.InRange(frames.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y))), 0.5f, 0.95f);
+
+        if (entry.Value.IsLoop)
+        {
+            var roughestNearTheEnd = Enumerable.Range(1, 2000).Max(i => Vector2.Distance(frames[^i], frames[^(i + 1)]));
+            Assert.InRange(Vector2.Distance(frames[^1], frames[0]), 0f, roughestNearTheEnd);
+        }
+        else
+        {
+            Assert.InRange(frames[0].Length() + frames[^1].Length(), 0f, 0.01f);
+        }
+    });
+}
