@@ -24,6 +24,7 @@ public sealed class BaseInstaller : IInstaller
         bind.WithAllContracts<CameraMessageBus>();
         bind.WithAllContracts<BulletMessageBus>();
         bind.WithAllContracts<GamePanelMessageBus>();
+        bind.Self<GraphicSettingsService>();
 
         bind.Self<GraphicSettingsService>();
         bind.WithAllContracts<WeaponUpgradeService>();

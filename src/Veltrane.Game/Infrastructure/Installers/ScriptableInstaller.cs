@@ -28,9 +28,9 @@ public sealed class ScriptableInstaller(GameContent content, BuildSettings setti
         bind.Instance(content.DailyRewards);
         bind.Instance(content.OfferPopup);
         bind.Instance(content.RemoteDefaults);
-        bind.Instance(content.GameSettings);
         bind.Instance(content.Haptics.Copy());
         bind.Instance(content.Sounds.Copy());
+        bind.Instance(content.GameSettings);
         bind.Instance(content.Tutorial);
         bind.Instance(content.Onboarding);
         bind.Instance(content.LevelRewards);

@@ -2,7 +2,7 @@ using Veltrane.Engine.Platform;
 using Veltrane.Playtest.Driving;
 using Veltrane.Scripts.App.Service;
 
-namespace Veltrane.Tests.Game.App;
+namespace Veltrane.Tests.Game.App.Service;
 
 public sealed class GraphicSettingsServiceTests
 {
