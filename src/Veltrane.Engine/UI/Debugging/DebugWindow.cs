@@ -26,7 +26,7 @@ public sealed class DebugWindow : Canvas
     {
         var zoom = pixelsPerUnit / Ui.Scale;
         _panel.LocalScale = new(zoom);
-        _panel.Place(Anchor.Center, Anchor.Center, Anchor.Center, Vector2.Zero, Ui.Size / zoom - new Vector2(2f * Margin));
+        _panel.At(Anchor.Center).Size = Ui.Size / zoom - new Vector2(2f * Margin);
     }
 
     private sealed class Describer(Canvas window, DebugGui gui, Action<DebugGui> describe) : Component
