@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Veltrane.Desktop.Platform;
 using Veltrane.Engine.Storage.Yaml;
 
@@ -11,6 +12,9 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        // Numbers are written the same on every machine; the system's language is a separate setting and stays.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
         var dataFolder = new Option<string>("--data-dir")
         {
             Description = "The folder for saves and settings.",

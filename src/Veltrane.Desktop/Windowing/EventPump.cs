@@ -9,10 +9,13 @@ namespace Veltrane.Desktop.Windowing;
 /// <summary>Hands the window's events to the world, in its pixels and with y up.</summary>
 internal sealed unsafe class EventPump(GameWindow window, World world)
 {
+    private const ulong EchoNanoseconds = 50_000_000;
+
     private static readonly Vector2 OffScreen = new(-1f);
 
     private readonly Dictionary<(SDL_TouchID, SDL_FingerID), int> _fingers = [];
     private int _lastFinger;
+    private SDL_MouseButtonEvent _lastPress;
 
     private InputSystem Input => world.Input;
 
@@ -68,10 +71,8 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EVENT_WINDOW_MOUSE_LEAVE when !window.IsCursorCaptured && !Input.IsHeld(Key.MouseLeft):
                 Input.MoveMouseTo(OffScreen);
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
-                if (!window.IsCursorCaptured)
-                    Input.MoveMouseTo(ToScreen(next.button.x, next.button.y));
-                SetKey(KeyOf(next.button.Button), next.button.down);
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when !IsEcho(next.button):
+                HandleButton(next.button);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.Scroll(new(next.wheel.x, next.wheel.y));
@@ -80,6 +81,21 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
                 HandleFinger(next.tfinger);
                 break;
         }
+    }
+
+    // A window manager that intercepts presses hands them on late, so a very short click can arrive twice.
+    private bool IsEcho(in SDL_MouseButtonEvent click) =>
+        click.down
+        && (click.button, click.x, click.y) == (_lastPress.button, _lastPress.x, _lastPress.y)
+        && click.timestamp - _lastPress.timestamp < EchoNanoseconds;
+
+    private void HandleButton(in SDL_MouseButtonEvent click)
+    {
+        if (click.down)
+            _lastPress = click;
+        if (!window.IsCursorCaptured)
+            Input.MoveMouseTo(ToScreen(click.x, click.y));
+        SetKey(KeyOf(click.Button), click.down);
     }
 
     private void HandleFinger(in SDL_TouchFingerEvent touch)
