@@ -7,6 +7,8 @@ namespace Veltrane.Desktop.Platform;
 /// <summary>The processor's frequency, which every system keeps somewhere else.</summary>
 internal static partial class ProcessorClock
 {
+    private const string WindowsKey = @"HKEY_LOCAL_MACHINE\HARDWARE\DESCRIPTION\System\CentralProcessor\0";
+
     // Apple's own processors report none; the slowest of them runs at this.
     private const int AppleSiliconMhz = 3200;
 
@@ -14,7 +16,7 @@ internal static partial class ProcessorClock
     public static int ReadMhz()
     {
         if (OperatingSystem.IsWindows())
-            return Registry.GetValue(@"HKEY_LOCAL_MACHINE\HARDWARE\DESCRIPTION\System\CentralProcessor\0", "~MHz", 0) as int? ?? 0;
+            return Registry.GetValue(WindowsKey, "~MHz", 0) as int? ?? 0;
         if (OperatingSystem.IsMacOS())
             return ReadOnMac();
 

@@ -91,14 +91,14 @@ public sealed unsafe class GameWindow : IDisposable
         return new((int)scale * 16, (int)scale * 9, flags);
     }
 
-    /// <summary>Opens a window that is never shown. Its own pixels are undefined on some drivers: draw to a frame buffer.</summary>
+    /// <summary>Opens a window that is never shown. Its own pixels may be undefined: draw to a frame buffer.</summary>
     public static GameWindow OpenHidden(int width, int height)
     {
         StartVideo();
         return new(width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
-    /// <summary>Finds an OpenGL function. GLX answers any name with a stub that crashes when called, so EGL's are refused.</summary>
+    /// <summary>Finds an OpenGL function. EGL's are refused: GLX answers any name, with a stub that crashes.</summary>
     public static nint GetProcAddress(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 

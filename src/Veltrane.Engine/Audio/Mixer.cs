@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Veltrane.Engine.Audio;
 
-/// <summary>Sums the playing sounds for the sound card. The game steers it from its thread and the card drains it from another.</summary>
+/// <summary>Sums the playing sounds for the sound card. Safe to steer from one thread and drain from another.</summary>
 public sealed class Mixer
 {
     private readonly Lock _lock = new();

@@ -1,6 +1,6 @@
 namespace Veltrane.Engine.Platform;
 
-/// <summary>An http or https address. The system's opener would also start programs and files, so it is given nothing else.</summary>
+/// <summary>An http or https address. The system's opener gets nothing else, since it would also start programs.</summary>
 public sealed record WebAddress
 {
     private WebAddress(string text) => Text = text;

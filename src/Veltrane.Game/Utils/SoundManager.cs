@@ -4,7 +4,7 @@ using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 
 namespace Veltrane.Scripts.Utils;
 
-/// <summary>Plays sounds by event, on one music source and a fixed pool of effect sources. Whatever is missing stays silent.</summary>
+/// <summary>Plays sounds by event, on one music source and a fixed pool. Whatever is missing stays silent.</summary>
 public static class SoundManager
 {
     private const float LowestPitch = 0.1f;
@@ -19,7 +19,8 @@ public static class SoundManager
     private static SoundEvents? _currentMusic;
     private static SoundEvents? _wantedMusic;
 
-    public static void Initialize(SoundConfig config, SoundEmitter musicSource, SoundEmitter prewarmSource, SoundEmitter[] sfxPool)
+    public static void Initialize(
+        SoundConfig config, SoundEmitter musicSource, SoundEmitter prewarmSource, SoundEmitter[] sfxPool)
     {
         (_config, _musicSource, _prewarmSource, _sfxPool) = (config, musicSource, prewarmSource, sfxPool);
         _currentMusic = _wantedMusic = null;

@@ -3,7 +3,7 @@ using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 
 namespace Veltrane.Scripts.Utils;
 
-/// <summary>Makes the sound sources and hands them to <see cref="SoundManager"/>. At the top of a scene it outlives the scene.</summary>
+/// <summary>Makes the sources for <see cref="SoundManager"/>. At the top of a scene it outlives the scene.</summary>
 public sealed class SoundView(SoundConfig config) : Component
 {
     protected override void OnCreated()

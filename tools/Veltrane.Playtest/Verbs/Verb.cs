@@ -6,7 +6,7 @@ using Veltrane.Desktop;
 
 namespace Veltrane.Playtest.Verbs;
 
-/// <summary>A command of the tool. Whatever happens, its last line is one JSON object, and it exits with 0 only on a pass.</summary>
+/// <summary>A command of the tool. Its last line is always one JSON object, and it exits with 0 only on a pass.</summary>
 internal abstract class Verb : Command
 {
     private static readonly JsonSerializerOptions Json = new()

@@ -18,7 +18,7 @@ public readonly record struct Note(float Hertz, float Start, float Length)
 
     public static float[] Chord(string names) => [.. names.Split(' ').Select(Pitch)];
 
-    /// <summary>Reads a tune such as "D4:1.5 E4:.5 -:1 F4 |": names with their beats (1 if left out), rests and bar lines.</summary>
+    /// <summary>Reads a tune such as "D4:1.5 E4:.5 -:1 F4 |": notes and rests with their beats, 1 if left out.</summary>
     public static IEnumerable<Note> Tune(string text)
     {
         var start = 0f;

@@ -25,7 +25,7 @@ public sealed partial class Signal
         return signal;
     }
 
-    /// <summary>Scattered clicks of uneven strength, <paramref name="rate"/> a second: debris and flames, once filtered.</summary>
+    /// <summary>Scattered clicks of uneven strength, <paramref name="rate"/> a second: debris, once filtered.</summary>
     public static Signal Crackle(float seconds, Contour rate, int seed)
     {
         var signal = new Signal(seconds);
@@ -72,7 +72,7 @@ public sealed partial class Signal
         return this;
     }
 
-    /// <summary>A struck envelope: up in <paramref name="attack"/>, down to about a third every <paramref name="seconds"/>.</summary>
+    /// <summary>A struck envelope: up in <paramref name="attack"/>, down to a third every <paramref name="seconds"/>.</summary>
     public Signal Decay(float seconds, float attack = 0.001f) =>
         Shape(Contour.Glide(1f, 0f, seconds)).Fade(attack, MathF.Min(seconds, Seconds * 0.3f));
 

@@ -2,7 +2,7 @@ using NWaves.Operations.Convolution;
 
 namespace Veltrane.Engine.Audio.Synthesis;
 
-/// <summary>The stereo tape that a recipe lays its layers on. In a loop, whatever runs off the end comes in at the start.</summary>
+/// <summary>The stereo tape for a recipe's layers. In a loop, whatever runs off the end comes in at the start.</summary>
 public sealed class Track
 {
     private const float Headroom = 0.89f;
@@ -42,7 +42,7 @@ public sealed class Track
         return this;
     }
 
-    /// <summary>Puts the layers so far in a space that takes <paramref name="seconds"/> to fall silent, dulling as it does.</summary>
+    /// <summary>Puts the layers so far in a space that takes <paramref name="seconds"/> to fall silent.</summary>
     public Track Reverb(float seconds, float level, float brightness = 5000f)
     {
         AddReverb(RoomResponse(seconds, brightness, seed: 1), Vector2.UnitX * level);

@@ -72,5 +72,7 @@ internal static class WeaponSounds
             .Decay(seconds * 0.28f, attack: 0.08f);
 
     private static Signal Debris(float seconds, int seed) =>
-        Signal.Crackle(seconds, Glide(600f, 15f, seconds * 0.25f), seed).BandPass(2100f, 1.5f).Decay(seconds * 0.4f, attack: 0.03f);
+        Signal.Crackle(seconds, Glide(600f, 15f, seconds * 0.25f), seed)
+            .BandPass(2100f, 1.5f)
+            .Decay(seconds * 0.4f, attack: 0.03f);
 }

@@ -21,7 +21,8 @@ public sealed class InputSystemTests
         }
 
         Assert.Equal([true, false, true, false], held);
-        Assert.Equal([(PointerPhase.Down, 10f), (PointerPhase.Up, 10f), (PointerPhase.Down, 30f), (PointerPhase.Up, 30f)], presses);
+        Assert.Equal(
+            [(PointerPhase.Down, 10f), (PointerPhase.Up, 10f), (PointerPhase.Down, 30f), (PointerPhase.Up, 30f)], presses);
     }
 
     [Fact]

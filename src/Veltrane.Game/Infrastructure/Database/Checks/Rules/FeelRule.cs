@@ -11,7 +11,8 @@ public sealed class FeelRule : IContentRule
     public void Check(GameContent content, ContentReport report)
     {
         var (sounds, haptics) = (content.Sounds, content.Haptics);
-        report.Require(sounds.PoolSize >= SmallestPool, sounds, $"The pool needs {SmallestPool} sources.", nameof(sounds.PoolSize));
+        report.Require(
+            sounds.PoolSize >= SmallestPool, sounds, $"The pool needs {SmallestPool} sources.", nameof(sounds.PoolSize));
         report.Require(AreShares(sounds.MusicVolume, sounds.SFXVolume), sounds, "A volume lies between 0 and 1.");
 
         foreach (var missing in Enum.GetValues<SoundEvents>().Except(sounds.Events.Select(sound => sound.EventID)))
