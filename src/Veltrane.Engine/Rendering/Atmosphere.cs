@@ -11,7 +11,7 @@ public sealed record Atmosphere
 
     public Color SunColor { get; init; } = Color.Hex(0xFFF0D2);
 
-    public float SunIntensity { get; init; } = 1.25f;
+    public float SunIntensity { get; init; } = 1.2f;
 
     /// <summary>The light on faces that look up, and so the colour of shadows.</summary>
     public Color SkyLight { get; init; } = Color.Hex(0x8094C8);
@@ -24,7 +24,7 @@ public sealed record Atmosphere
     /// <summary>The colour of the haze, and of the sky where it meets the land.</summary>
     public Color Horizon { get; init; } = Color.Hex(0xD8DFE2);
 
-    public float HazeStart { get; init; } = 60f;
+    public float HazeStart { get; init; } = 90f;
 
     /// <summary>Nothing shows beyond this distance, so the land must reach at least as far.</summary>
     public float HazeEnd { get; init; } = 620f;

@@ -15,7 +15,8 @@ public sealed class EasedPose : Component
     /// <summary>A move longer than this is a jump, and is not eased.</summary>
     public float TeleportDistance { get; init; } = 25f;
 
-    public Vector3 DrawnPosition => IsEasing ? Vector3.Transform(Node.Position, Lag) : Node.Position;
+    /// <summary>Where the node appears, for markers that must stay on it.</summary>
+    public Vector3 DrawnPosition => IsEasing ? _position.Value : Node.Position;
 
     internal bool IsEasing { get; private set; }
 

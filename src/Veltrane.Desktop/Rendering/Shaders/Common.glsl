@@ -31,12 +31,15 @@ out vec4 result;
 
 vec3 linear(vec3 color) { return color * color; }
 
-// Mid tones pass as authored; highlights roll off towards white, and a slight S-curve adds bite.
+float peak(vec3 color) { return max(color.r, max(color.g, color.b)); }
+
+// Mid tones pass as authored; highlights roll off towards white, and a little contrast and colour add bite.
 vec3 tone(vec3 light)
 {
+    light = max(mix(vec3(dot(light, vec3(0.3, 0.59, 0.11))), light, 1.08), 0.0);
     vec3 over = max(light - 0.55, 0.0);
-    vec3 color = sqrt(clamp(light, 0.0, 0.55) + over / (1.0 + over / 0.45));
-    return mix(color, color * color * (3.0 - 2.0 * color), 0.22);
+    vec3 color = sqrt(min(light, 0.55) + over / (1.0 + over / 0.45));
+    return mix(color, color * color * (3.0 - 2.0 * color), 0.3);
 }
 
 float hazeAt(float range)

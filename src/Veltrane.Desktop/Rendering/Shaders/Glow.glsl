@@ -13,8 +13,7 @@ vec3 tap(vec2 offset)
 {
     vec3 color = texture(source, at + offset / vec2(textureSize(source, 0))).rgb;
 #ifdef BRIGHT
-    float peak = max(color.r, max(color.g, color.b));
-    color *= min(max(peak - 1.0, 0.0), 2.0) / max(peak, 1e-4);
+    color *= clamp(peak(color) - 1.0, 0.0, 2.0) / max(peak(color), 1e-4);
 #endif
     return color;
 }

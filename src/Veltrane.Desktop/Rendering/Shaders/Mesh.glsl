@@ -38,7 +38,7 @@ void main()
 #ifdef FINE
     vec3 sight = normalize(position - eye);
     float sheen = pow(max(dot(normal, normalize(toSun - sight)), 0.0), 14.0) * 0.035;
-    base = vec4(albedo * ambient + linear(glow), max(max(glow.r, max(glow.g, glow.b)) - 0.9, 0.0));
+    base = vec4(albedo * ambient + linear(glow), max(peak(glow) - 0.9, 0.0));
     direct = (albedo + sheen) * sun;
 #else
     base = vec4(tone(albedo * (ambient + sun) + linear(glow)), 0.0);
@@ -53,7 +53,7 @@ void main()
 
 #ifdef DOME
     // A dome is shaded as the sphere it stands for, not as its facets.
-    base.a *= mix(0.07, 1.0, pow(1.0 - abs(dot(normalize(axes * corner), normalize(position - eye))), 2.5));
+    base.a *= mix(0.1, 1.0, pow(1.0 - abs(dot(normalize(axes * corner), normalize(position - eye))), 2.5));
 #endif
 }
 #else
@@ -111,7 +111,7 @@ void main()
     vec4 close = texture(noise, position.zx / 23.0);
     color *= 1.0 + (broad.r - 0.5) * vec3(0.3, 0.28, 0.24) + (close.g - 0.5) * 0.1 + (close.a - 0.5) * 0.07;
 #endif
-    color = tone(color) + color / max(max(color.r, max(color.g, color.b)), 1e-4) * base.a;
+    color = tone(color) + color / max(peak(color), 1e-4) * base.a;
 #elif defined(WATER)
     color = water(sight);
 #endif
@@ -123,8 +123,8 @@ void main()
 #elif defined(ADDITIVE)
     result = vec4(color * base.a * (1.0 - haze), 0.0);
 #elif defined(DOME)
-    float bands = 1.0 + 0.3 * sin(position.y * 3.0 - time * 3.0);
-    result = vec4(color * 1.3 * bands, 0.6) * base.a * (1.0 - haze);
+    float bands = 1.0 + 0.15 * sin(position.y * 3.0 - time * 3.0);
+    result = vec4(color * 1.15 * bands, 0.9) * base.a * (1.0 - haze);
 #else
     result = vec4(mix(color, hazeColor(sight), haze), 1.0);
 #endif

@@ -18,8 +18,9 @@ void main()
     texel = vec3(corner, look.x);
 
     vec4 paint = mix(startColor, endColor, corner.y);
+    vec3 light = sqrt(skyLight + sunLight * (0.2 + 0.7 * toSun.y));
     if (look.x == SMOKE && look.y == 0.0)
-        paint.rgb *= min(sqrt(skyLight + sunLight * 0.7), 1.0);
+        paint.rgb *= light / max(peak(light), 1.0);
 
     // Alpha is premultiplied, so a sprite that covers nothing simply adds its light.
     float haze = hazeAt(distance(position, eye));

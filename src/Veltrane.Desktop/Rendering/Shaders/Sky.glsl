@@ -20,7 +20,7 @@ void main()
     float cover = cloudCover(density) * high;
 #ifdef FINE
     float shade = clamp((texture(noise, overhead + toSun.xz * 0.012).r - density) * 5.0 + 0.3, 0.0, 1.0);
-    color += sunLight * (pow(sunward, 60.0) * 0.25 + smoothstep(0.9992, 0.9996, sunward) * 2.0) * (1.0 - clouds) * high;
+    color += sunLight * (pow(sunward, 60.0) * 0.25 + smoothstep(0.99975, 0.9999, sunward) * 2.0) * (1.0 - clouds) * high;
 #else
     float shade = 0.3;
 #endif
