@@ -6,7 +6,8 @@ namespace Veltrane.Engine.Rendering;
 /// <summary>A picture to take of the meshes in a node tree, which need not be part of a scene.</summary>
 public sealed record Photo(Node Subject, int Width, int Height)
 {
-    private const int FittingPasses = 4;
+    private const int FittingPasses = 6;
+    private const float FittingDamping = 0.75f;
 
     private static readonly Atmosphere Studio = new()
     {
@@ -68,7 +69,7 @@ public sealed record Photo(Node Subject, int Width, int Height)
             view = view with { Position = focus - view.Forward * distance };
             var outline = points.Aggregate(Bounds.Empty, (all, point) => all.Including(view.WorldToViewport(point)));
             focus = view.ViewportToWorld(outline.Center with { Z = distance });
-            distance *= MathF.Max(outline.Size.X, outline.Size.Y) / Fill;
+            distance *= MathF.Pow(MathF.Max(outline.Size.X, outline.Size.Y) / Fill, FittingDamping);
         }
 
         return view with { Position = focus - view.Forward * distance };
