@@ -1,9 +1,13 @@
 passed vec3 position;
 flat passed vec3 normal;
+#ifdef FINE
+// Read at the centroid: beyond the edge of a thin triangle the colours would run wild and sparkle in the glow.
+centroid
+#endif
 passed vec4 base;
 #if defined(FINE) && (defined(LIT) || defined(GROUND))
 #define SHADED_PER_PIXEL
-passed vec3 direct;
+centroid passed vec3 direct;
 #elif defined(LIT)
 #define HAZED_PER_VERTEX
 #endif
