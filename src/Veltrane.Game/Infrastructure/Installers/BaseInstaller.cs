@@ -1,6 +1,7 @@
 using Veltrane.Engine.Composition;
 using Veltrane.Scripts.App.Service;
 using Veltrane.Scripts.App.Service.Analytics.Trackers;
+using Veltrane.Scripts.App.Service.Battle;
 using Veltrane.Scripts.App.Service.Cards;
 using Veltrane.Scripts.App.Service.Economy;
 using Veltrane.Scripts.App.Service.Gameplay;
@@ -18,14 +19,17 @@ public sealed class BaseInstaller : IInstaller
 
     public void Install(Bindings bind)
     {
+        bind.WithAllContracts<UnitsTeamsPool>();
         bind.WithAllContracts<CustomUpdate>(UpdateDelay);
         bind.WithAllContracts<GameplayScheduler>();
 
         bind.WithAllContracts<CameraMessageBus>();
         bind.WithAllContracts<BulletMessageBus>();
         bind.WithAllContracts<GamePanelMessageBus>();
+        bind.WithAllContracts<LastAttackerService>();
         bind.Self<GraphicSettingsService>();
 
+        bind.WithAllContracts<LastAttackerService>();
         bind.Self<GraphicSettingsService>();
         bind.WithAllContracts<WeaponUpgradeService>();
         bind.WithAllContracts<CardCollectionService>();

@@ -1,0 +1,51 @@
+using Veltrane.Scripts.Contracts.Units;
+
+namespace Veltrane.Scripts.Utils;
+
+public sealed partial class UnitsTeamsPool
+{
+    private static readonly ProfilerMarker InDistanceMarker = new("VT/UnitsPool/GetAllInDistanceNonAlloc");
+
+    private readonly HashSet<IUnitMoveUseCase> _found = [];
+
+    /// <summary>Refills the list with a team's living units that have any part within <paramref name="minDistance"/>.</summary>
+    public int GetAllInDistanceNonAlloc(Vector3 position, float minDistance, List<IUnitMoveUseCase> result, bool isRedTeam)
+    {
+        using var _ = InDistanceMarker.Measure();
+        var team = TeamOf(isRedTeam);
+        result.Clear();
+        _found.Clear();
+
+        var isOverlapWhole = TryOverlap(team, position, minDistance);
+        foreach (var unit in _touched)
+        {
+            if (unit.IsLiving() && _found.Add(unit))
+                result.Add(unit);
+        }
+
+        // Colliders alone would miss a unit whose own is switched off.
+        var nearby = isOverlapWhole ? SweepGrid(team, position, _radii.Largest + minDistance) : null;
+        foreach (var unit in nearby ?? team.Units)
+        {
+            if (unit.IsLiving() && IsWithin(unit, position, minDistance) && _found.Add(unit))
+                result.Add(unit);
+        }
+
+        return result.Count;
+    }
+
+    /// <summary>Null, not empty, when the team has no units at all.</summary>
+    public IUnitMoveUseCase[]? GetAllInDistance(Vector3 position, float minDistance, bool isRedTeam)
+    {
+        if (TeamOf(isRedTeam).Units.Count == 0)
+            return null;
+
+        List<IUnitMoveUseCase> units = [];
+        GetAllInDistanceNonAlloc(position, minDistance, units, isRedTeam);
+        return [.. units];
+    }
+
+    private static bool IsWithin(IUnitMoveUseCase unit, Vector3 position, float reach) =>
+        Vector3.DistanceSquared(unit.Position, position) < reach * reach
+        || Vector3.DistanceSquared(unit.GetClosestPoint(position), position) < reach * reach;
+}
