@@ -1,8 +1,8 @@
 using SDL;
 using Veltrane.Engine.Input;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Scancode;
+using static SDL.SDL3;
 
 namespace Veltrane.Desktop.Windowing;
 
