@@ -4,6 +4,7 @@ using Veltrane.Scripts.Infrastructure.Database.Config.CurrencyFly;
 using Veltrane.Scripts.Infrastructure.Database.Config.DailyReward;
 using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 using Veltrane.Scripts.Infrastructure.Database.Config.LevelReward;
+using Veltrane.Scripts.Infrastructure.Database.Config.Location;
 using Veltrane.Scripts.Infrastructure.Database.Config.Onboarding;
 using Veltrane.Scripts.Infrastructure.Database.Config.Performance;
 using Veltrane.Scripts.Infrastructure.Database.Config.Player;
@@ -49,6 +50,8 @@ public sealed partial record GameContent
             ConfigsTeamRed = reader.ReadList<UnitConfig>("units/enemies.yaml"),
         };
         Locations = reader.Read<LocationDataBase>("levels.yaml");
+        BattlePlans = Locations.LocationConfigs.Select(level => level.LocationPrefab).Distinct()
+            .ToDictionary(map => map, map => reader.Read<BattlePlan>($"levels/{map}.yaml"));
 
         CurrencyRewards = reader.ReadCatalogue<CurrencyRewardConfig>("loot/currencies.yaml");
         LootTables = reader.ReadCatalogue<ChestConfig>("loot/tables.yaml");
@@ -91,6 +94,9 @@ public sealed partial record GameContent
     public WeaponDatabase Weapons { get; init; }
     public UnitsDatabase Units { get; init; }
     public LocationDataBase Locations { get; init; }
+
+    /// <summary>By the name of their map.</summary>
+    public IReadOnlyDictionary<string, BattlePlan> BattlePlans { get; init; }
 
     public IReadOnlyList<CurrencyRewardConfig> CurrencyRewards { get; init; }
     public IReadOnlyList<ChestConfig> LootTables { get; init; }

@@ -1,5 +1,6 @@
 using Veltrane.Engine.Composition;
 using Veltrane.Scripts.App.Service.Ads;
+using Veltrane.Scripts.Content.Templates.Locations;
 using Veltrane.Scripts.Contracts.Database.Config;
 using Veltrane.Scripts.Contracts.Database.Repositiories;
 using Veltrane.Scripts.Infrastructure.Database;
@@ -17,6 +18,7 @@ public sealed class ScriptableInstaller(GameContent content, BuildSettings setti
         bind.Instance<IWeaponDatabase>(content.Weapons);
         bind.Instance<IUnitsDatabase>(content.Units);
         bind.Instance<ILocationDataBase>(content.Locations);
+        bind.Instance(new LocationTemplates(content));
         bind.Instance<IQuestDataBase>(content.Quests);
         bind.Instance<IManaConfig>(content.Mana);
         bind.Instance<IBattleDeckConfig>(content.Deck);

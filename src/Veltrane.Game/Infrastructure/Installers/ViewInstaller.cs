@@ -1,6 +1,7 @@
 using Veltrane.Engine.Composition;
 using Veltrane.Scripts.App.Service.Menu;
 using Veltrane.Scripts.App.Service.Shop;
+using Veltrane.Scripts.Presentation.View.Location;
 
 namespace Veltrane.Scripts.Infrastructure.Installers;
 
@@ -9,6 +10,7 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
 {
     public void Install(Bindings bind)
     {
+        bind.Self<LocationRegistry>();
         bind.Self<AdCooldownService>();
         bind.WithAllContracts<PopupQueueService>();
     }

@@ -1,0 +1,23 @@
+using Veltrane.Scripts.Contracts.Location;
+
+namespace Veltrane.Scripts.Presentation.View.Location;
+
+/// <summary>On the top node of a level: everything that a battle needs to know about the place.</summary>
+public sealed class LocationView : Component, ILocationView
+{
+    public const float DefaultCameraSplineSpeed = 1.5f;
+
+    /// <summary>The phases run side by side; their order gives the stage numbers.</summary>
+    public required IReadOnlyList<LocationPhase> Phases { get; init; }
+
+    public required Node DefenseTagetPosition { get; init; }
+
+    /// <summary>The defended unit's health here; 0 or less keeps that of its record.</summary>
+    public int DefenseUnitHealthOverride { get; init; }
+
+    /// <summary>The closed path of the battle camera.</summary>
+    public required Spline Spline { get; init; }
+
+    /// <summary>In metres a second.</summary>
+    public float CameraSplineSpeed { get; init; } = DefaultCameraSplineSpeed;
+}
