@@ -2,6 +2,7 @@ using Veltrane.Engine.Composition;
 using Veltrane.Scripts.App.Service.Menu;
 using Veltrane.Scripts.App.Service.Shop;
 using Veltrane.Scripts.Presentation.View.Location;
+using Veltrane.Scripts.Presentation.Presenter.Battle;
 
 namespace Veltrane.Scripts.Infrastructure.Installers;
 
@@ -11,6 +12,8 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
     public void Install(Bindings bind)
     {
         bind.Self<LocationRegistry>();
+        bind.WithAllContracts<GameStateBridgePresenter>();
+
         bind.Self<AdCooldownService>();
         bind.WithAllContracts<PopupQueueService>();
     }
