@@ -21,6 +21,7 @@ public sealed class FrameRenderer : IDisposable
 
     public FrameRenderer(Func<string, nint> getProcAddress)
     {
+        NativeHeap.KeepFreedMemory();
         _gpu = new(GL.GetApi(getProcAddress));
         _meshes = new(_gpu);
         _scene = new(_gpu, _meshes);
