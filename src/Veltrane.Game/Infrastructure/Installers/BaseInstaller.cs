@@ -26,8 +26,6 @@ public sealed class BaseInstaller : IInstaller
         bind.WithAllContracts<CameraMessageBus>();
         bind.WithAllContracts<BulletMessageBus>();
         bind.WithAllContracts<GamePanelMessageBus>();
-        bind.WithAllContracts<LastAttackerService>();
-        bind.Self<GraphicSettingsService>();
 
         bind.WithAllContracts<LastAttackerService>();
         bind.Self<GraphicSettingsService>();

@@ -23,7 +23,7 @@ public sealed class QuestDefinition
 
     public CardType CardType { get; init; }
 
-    /// <summary>Further cards that count as the quest's card.</summary>
+    /// <summary>Further cards that open a timed quest's window. Other quests ignore them.</summary>
     public IReadOnlyList<CardType> AdditionalCards { get; init; } = [];
 
     /// <summary>The health that the defended unit must keep, from 0 to 1.</summary>

@@ -1,6 +1,6 @@
 namespace Veltrane.Scripts.Infrastructure.Database.Config.Quest;
 
-/// <summary>What advances a quest. Only kills of its target type count.</summary>
+/// <summary>What advances a quest. Only kills of its target type count, except in a timed quest.</summary>
 public enum QuestProgressMode
 {
     AnyKill = 0,

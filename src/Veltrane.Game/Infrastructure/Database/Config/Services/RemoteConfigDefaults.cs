@@ -6,7 +6,7 @@ namespace Veltrane.Scripts.Infrastructure.Database.Config.Services;
 /// <summary>The value of each remote key until the remote service gives another.</summary>
 public sealed class RemoteConfigDefaults
 {
-    /// <summary>Minutes for one unit of energy to come back.</summary>
+    /// <summary>Nominal minutes for one unit of energy, which comes back in four fifths of that time.</summary>
     public int GameTimerEnergy { get; init; }
 
     public int GameShowRateUs { get; init; } = 2;
