@@ -1,4 +1,5 @@
 using Veltrane.Playtest.Driving;
+using Veltrane.Scripts.App.Service.Economy;
 using Veltrane.Scripts.Contracts.Application.Service;
 using Veltrane.Scripts.Contracts.Application.Service.Player;
 using Veltrane.Scripts.Contracts.RemoteConfig;
@@ -72,6 +73,19 @@ public sealed class RemoteConfigTests
 
         Assert.Equal(minutes, game.Get<IRemoteConfigService>().GetInt(RemoteConfigKeys.GameTimerEnergy, 99));
         Assert.Equal($"03_remote_config_{lastStep}", game.TechnicalSteps("03")[^1]);
+    }
+
+    [Theory]
+    [InlineData("{}", 720)]
+    [InlineData("""{"game_timer_energy":5}""", 240)]
+    [InlineData("""{"game_timer_energy":-1}""", 1)]
+    public void A_remote_value_changes_how_fast_energy_comes_back(string json, int seconds)
+    {
+        using var game = TestGame.Start(new GameSetup().WithFile(FileName, json));
+
+        game.Get<EnergyService>().TryConsume();
+
+        Assert.Equal(seconds, game.Get<EnergyService>().SecondsUntilRegen);
     }
 
     [Theory]

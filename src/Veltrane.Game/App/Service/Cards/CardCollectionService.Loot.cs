@@ -7,6 +7,8 @@ public sealed partial class CardCollectionService
 {
     public List<RewardItemData> ProcessLoot(IEnumerable<IUnitConfig> loot)
     {
+        // A card granted before the starting deck exists could end up in two slots.
+        InitializeSlots();
         var lines = loot
             .GroupBy(unit => unit.RelatedCardType)
             .Select(copies => new RewardItemData(copies.Key, copies.Count(), IsOwned(copies.Key)))
@@ -20,6 +22,7 @@ public sealed partial class CardCollectionService
 
     public void GrantRandomCard()
     {
+        InitializeSlots();
         Grant(random.Pick(units.GetAllCardTypes()), 1);
         profile.Save();
     }

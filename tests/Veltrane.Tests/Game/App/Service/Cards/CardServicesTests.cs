@@ -70,6 +70,27 @@ public sealed class CardServicesTests : IDisposable
         Assert.Equal(1, _host.Profile.GetCardData(CardType.Tank).Level);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Cards_won_before_the_deck_is_laid_out_still_sit_in_one_slot_each(bool fromChest)
+    {
+        using var host = new EconomyHost();
+        var cards = host.Get<ICardCollectionService>();
+        if (fromChest)
+            cards.ProcessLoot([EconomyHost.Soldier, EconomyHost.Mine, EconomyHost.Tank]);
+        for (var i = 0; !fromChest && i < 40; i++)
+            cards.GrantRandomCard();
+
+        cards.InitializeSlots();
+
+        var collection = host.Profile.GetCollecitonSlots();
+        var owned = host.Profile.GetDeckSlots().Concat(collection).Select(slot => slot.AssignedCard);
+        Assert.Equal(12, collection.Count);
+        Assert.All(
+            [CardType.Soldier, CardType.Mine, CardType.Tank], card => Assert.Single(owned, assigned => assigned == card));
+    }
+
     [Fact]
     public void An_upgrade_takes_duplicates_and_bucks_up_to_the_last_level()
     {
