@@ -1,3 +1,5 @@
+using Veltrane.Engine.UI;
+
 namespace Veltrane.Scripts.Contracts.Units;
 
 /// <summary>A unit's body: it shows, moves and reports, and decides nothing. Disposing it starts its death.</summary>
@@ -29,6 +31,9 @@ public interface IUnitView : IDisposable, IDestructible
 
     void SetHealthVisuals(float healthNormalized, string healthText);
 
+    /// <summary>From now on the health is written to these instead of the unit's own marker.</summary>
+    void SetupHealthVisuals(Slider newBar, Label text);
+
     void OnLowHealth();
 
     void SetTargetActive(bool active);
@@ -48,8 +53,8 @@ public interface IUnitView : IDisposable, IDestructible
 
     void SetSmoothTurretRotation(bool enabled, float speed);
 
-    /// <summary>Turns the marker canvas, not the unit.</summary>
-    void LookAt(Vector3 target);
+    /// <summary>The unit has just fired.</summary>
+    void ShowShot();
 
     void RotateTo(Vector3 target);
 
