@@ -1,4 +1,8 @@
+using Veltrane.Engine.UI;
+using Veltrane.Scripts.Content.Theming;
 using Veltrane.Scripts.Infrastructure.Bootstrap;
+using Veltrane.Scripts.Presentation.View.Effects;
+using Veltrane.Scripts.Presentation.View.Hud;
 using Veltrane.Scripts.Presentation.View.Overlays;
 
 namespace Veltrane.Scripts.Content.Scenes;
@@ -11,6 +15,8 @@ public static class MainScene
     public static Node Build() => new("Main")
     {
         new Bootstrapper(),
+        new Canvas(CanvasOrder.Hud) { new DefenseHealthBarView() }.Disabled(),
         new TransitionScreenView(),
+        new FPSView(),
     };
 }

@@ -6,6 +6,7 @@ using Veltrane.Scripts.App.Service.Cards;
 using Veltrane.Scripts.App.Service.Economy;
 using Veltrane.Scripts.App.Service.Gameplay;
 using Veltrane.Scripts.App.Service.Shop;
+using Veltrane.Scripts.Presentation.View.Units.Cover;
 using Veltrane.Scripts.Utils;
 using Veltrane.Scripts.Utils.MessageBuses;
 
@@ -34,6 +35,7 @@ public sealed class BaseInstaller : IInstaller
         bind.WithAllContracts<CardProgressionService>();
         bind.WithAllContracts<ShopNavigationService>();
         bind.WithAllContracts<EnergyService>();
+        bind.Self<FriendlyInfantryCoverService>();
 
         bind.WithAllContracts<OnboardingAnalyticsTracker>();
     }

@@ -1,8 +1,9 @@
 using Veltrane.Engine.Composition;
 using Veltrane.Scripts.App.Service.Menu;
 using Veltrane.Scripts.App.Service.Shop;
-using Veltrane.Scripts.Presentation.View.Location;
 using Veltrane.Scripts.Presentation.Presenter.Battle;
+using Veltrane.Scripts.Presentation.View.Hud;
+using Veltrane.Scripts.Presentation.View.Location;
 
 namespace Veltrane.Scripts.Infrastructure.Installers;
 
@@ -11,6 +12,7 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
 {
     public void Install(Bindings bind)
     {
+        BindView<DefenseHealthBarView>(bind);
         bind.Self<LocationRegistry>();
         bind.WithAllContracts<GameStateBridgePresenter>();
 
