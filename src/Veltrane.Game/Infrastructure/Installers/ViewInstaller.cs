@@ -12,9 +12,10 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
 {
     public void Install(Bindings bind)
     {
+        bind.WithAllContracts<GameStateBridgePresenter>();
+
         BindView<DefenseHealthBarView>(bind);
         bind.Self<LocationRegistry>();
-        bind.WithAllContracts<GameStateBridgePresenter>();
 
         bind.Self<AdCooldownService>();
         bind.WithAllContracts<PopupQueueService>();

@@ -1,4 +1,5 @@
 using Veltrane.Scripts.Contracts.Location;
+using Veltrane.Scripts.Presentation.View.Intros;
 
 namespace Veltrane.Scripts.Presentation.View.Location;
 
@@ -20,4 +21,7 @@ public sealed class LocationView : Component, ILocationView
 
     /// <summary>In metres a second.</summary>
     public float CameraSplineSpeed { get; init; } = DefaultCameraSplineSpeed;
+
+    /// <summary>The scene that plays while the battle is prepared; a component of the same node.</summary>
+    public LevelIntroScenario? IntroScenario { get; init; }
 }

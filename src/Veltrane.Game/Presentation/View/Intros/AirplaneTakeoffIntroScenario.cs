@@ -1,0 +1,150 @@
+using Veltrane.Engine.Rendering;
+using Veltrane.Scripts.Contracts.Units;
+using Veltrane.Scripts.Presentation.View.Location;
+
+namespace Veltrane.Scripts.Presentation.View.Intros;
+
+/// <summary>The defended unit is an aircraft, which rolls from its stand to the battle spot and takes the defence target along.</summary>
+public sealed class AirplaneTakeoffIntroScenario : LevelIntroScenario
+{
+    private const float ShortestSegment = 0.001f;
+    private const float ShortestHeadingSquared = 0.001f;
+
+    private IUnitView? _menuStaticInstance;
+    private IUnitView? _actor;
+
+    public required Template<IUnitView> AirplanePrefab { get; init; }
+
+    /// <summary>From the stand on. The battle spot is the last but one, or the second of only two.</summary>
+    public required IReadOnlyList<Node> Waypoints { get; init; }
+
+    public float TaxiSpeed { get; init; } = 8f;
+
+    /// <summary>The speed on a path of only two waypoints.</summary>
+    public float TakeoffSpeed { get; init; } = 25f;
+
+    /// <summary>Euler angles that bring the model's nose round to the direction of travel.</summary>
+    public Vector3 ModelRotationOffset { get; init; } = new(-90f, 0f, 0f);
+
+    /// <summary>Seconds between two moves; 0 or less moves every step.</summary>
+    public float FlightTickInterval { get; init; } = 0.033f;
+
+    /// <summary>The full runs after which a level's battles skip the taxi.</summary>
+    public int FullAnimationPlayCount { get; init; } = 1;
+
+    public override bool UsesDefenseUnitAsIntroActor => true;
+
+    public override Template<IUnitView> DefenseUnitPrefabOverride => AirplanePrefab;
+
+    private bool HasPath => Waypoints.Count >= 2;
+
+    private int BattleSpotIndex => Math.Max(1, Waypoints.Count - 2);
+
+    private bool IsSkipped => ShouldSkipToFinalState(FullAnimationPlayCount);
+
+    private Node DefenseTarget => field ??= Node.Get<LocationView>()!.DefenseTagetPosition;
+
+    public bool TryGetBattleDefensePosition(out Vector3 position)
+    {
+        position = HasPath ? Waypoints[BattleSpotIndex].Position : Vector3.Zero;
+        return HasPath;
+    }
+
+    /// <summary>If there will be no taxi, sends the defence target ahead, so that the camera does not face an empty stand.</summary>
+    public void AnticipateSkippedRun()
+    {
+        if (IsSkipped && TryGetBattleDefensePosition(out var spot))
+            DefenseTarget.Position = spot;
+    }
+
+    /// <summary>Takes the defended unit as the actor and puts it on the stand.</summary>
+    public void SetDefenseMove(IUnitMoveUseCase? move)
+    {
+        _actor = move?.View;
+        if (!_actor.Exists())
+            return;
+
+        IntroActor.DisablePhysicsAndNavigation(_actor);
+        IntroActor.ShowMarker(_actor, false);
+        if (HasPath)
+            PlaceAtStart(_actor.UnitObject);
+    }
+
+    public override async Task RunAsync(CancellationToken ct)
+    {
+        var isSkipped = IsSkipped;
+        if (!isSkipped)
+            await WaitStartDelay(ct);
+
+        _menuStaticInstance?.UnitObject.Destroy();
+        _menuStaticInstance = null;
+        if (!HasPath || !_actor.Exists())
+            return;
+
+        if (isSkipped)
+            PlaceAtBattleSpot(_actor.UnitObject);
+        else
+            await TaxiAsync(_actor, ct);
+    }
+
+    /// <summary>The menu always shows the aircraft on its stand.</summary>
+    protected override int GetFullAnimationPlayCount() => 0;
+
+    protected override void ApplyFinalStateImmediate()
+    {
+        if (_menuStaticInstance is not null || !HasPath)
+            return;
+
+        _menuStaticInstance = IntroActor.SpawnScenery(AirplanePrefab, Waypoints[0].Position, Quaternion.Identity, Node);
+        PlaceAtStart(_menuStaticInstance.UnitObject);
+    }
+
+    private async Task TaxiAsync(IUnitView aircraft, CancellationToken ct)
+    {
+        PlaceAtStart(aircraft.UnitObject);
+        IntroActor.ShowMarker(aircraft, true);
+
+        var speed = Waypoints.Count == 2 ? TakeoffSpeed : TaxiSpeed;
+        for (var i = 0; i < BattleSpotIndex; i++)
+            await MoveSegment(aircraft.UnitObject, Waypoints[i].Position, Waypoints[i + 1].Position, speed, ct);
+        IncrementPlayCount();
+    }
+
+    private async Task MoveSegment(Node actor, Vector3 from, Vector3 to, float speed, CancellationToken ct)
+    {
+        var distance = Vector3.Distance(from, to);
+        if (distance < ShortestSegment)
+            return;
+
+        var duration = distance / speed;
+        for (float elapsed = 0f, sinceMove = 0f; elapsed < duration;)
+        {
+            elapsed += Time.Delta;
+            sinceMove += Time.Delta;
+            if (sinceMove >= FlightTickInterval || elapsed >= duration)
+            {
+                sinceMove = 0f;
+                var position = Vector3.LerpClamped(from, to, elapsed / duration);
+                Place(actor, position, to - position);
+            }
+
+            await Wait.NextStep(ct);
+        }
+    }
+
+    private void PlaceAtStart(Node actor) => Place(actor, Waypoints[0].Position, Waypoints[1].Position - Waypoints[0].Position);
+
+    private void PlaceAtBattleSpot(Node actor)
+    {
+        var spot = Waypoints[BattleSpotIndex].Position;
+        Place(actor, spot, spot - Waypoints[BattleSpotIndex - 1].Position);
+        actor.Get<EasedPose>()?.Snap();
+    }
+
+    private void Place(Node actor, Vector3 position, Vector3 heading)
+    {
+        actor.Position = DefenseTarget.Position = position;
+        if (heading.LengthSquared() > ShortestHeadingSquared)
+            actor.Rotation = Quaternion.LookRotation(heading.Normalized) * Quaternion.Euler(ModelRotationOffset);
+    }
+}
