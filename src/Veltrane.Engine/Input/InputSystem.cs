@@ -27,6 +27,8 @@ public sealed partial class InputSystem
     /// <summary>The fingers that are down, oldest first.</summary>
     public IReadOnlyList<Touch> Touches => _touches;
 
+    internal List<InputAction> Actions { get; } = [];
+
     public bool IsHeld(Key key) => _held.Contains(key);
 
     public bool WasPressed(Key key) => _pressed.Contains(key);
@@ -49,6 +51,8 @@ public sealed partial class InputSystem
 
         while (_queue.TryPeek(out var next) && !MustWait(next))
             Apply(_queue.Dequeue());
+        for (var i = 0; i < Actions.Count; i++)
+            Actions[i].Poll();
     }
 
     private bool MustWait(in Queued next) => next.Kind switch

@@ -4,6 +4,7 @@ using Veltrane.Scripts.Infrastructure.Bootstrap;
 using Veltrane.Scripts.Presentation.View.Effects;
 using Veltrane.Scripts.Presentation.View.Hud;
 using Veltrane.Scripts.Presentation.View.Overlays;
+using Veltrane.Scripts.Presentation.View.Player;
 
 namespace Veltrane.Scripts.Content.Scenes;
 
@@ -15,7 +16,8 @@ public static class MainScene
     public static Node Build() => new("Main")
     {
         new Bootstrapper(),
-        new Canvas(CanvasOrder.Hud) { new DefenseHealthBarView() }.Disabled(),
+        new CameraView(),
+        new Canvas(CanvasOrder.Hud) { new DefenseHealthBarView(), new CameraZoomView(), new CompasView() }.Disabled(),
         new TransitionScreenView(),
         new FPSView(),
     };

@@ -1,5 +1,6 @@
 using Veltrane.Engine.Composition;
 using Veltrane.Scripts.App.Service;
+using Veltrane.Scripts.Infrastructure.Factory.Player;
 
 namespace Veltrane.Scripts.Infrastructure.Bootstrap;
 
@@ -9,5 +10,12 @@ public sealed class Bootstrapper : Component
     [Inject]
     private GraphicSettingsService GraphicSettings { get; set; } = null!;
 
-    protected override void OnCreated() => GraphicSettings.Apply();
+    [Inject]
+    private CameraFactory CameraFactory { get; set; } = null!;
+
+    protected override void OnCreated()
+    {
+        GraphicSettings.Apply();
+        CameraFactory.CreateCamera();
+    }
 }

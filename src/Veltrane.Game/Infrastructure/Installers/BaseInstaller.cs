@@ -5,7 +5,9 @@ using Veltrane.Scripts.App.Service.Battle;
 using Veltrane.Scripts.App.Service.Cards;
 using Veltrane.Scripts.App.Service.Economy;
 using Veltrane.Scripts.App.Service.Gameplay;
+using Veltrane.Scripts.App.Service.Player;
 using Veltrane.Scripts.App.Service.Shop;
+using Veltrane.Scripts.Infrastructure.Factory.Player;
 using Veltrane.Scripts.Presentation.View.Units.Cover;
 using Veltrane.Scripts.Utils;
 using Veltrane.Scripts.Utils.MessageBuses;
@@ -20,14 +22,20 @@ public sealed class BaseInstaller : IInstaller
 
     public void Install(Bindings bind)
     {
+        bind.Self<CameraActions>();
+        bind.WithAllContracts<DisposableBagInput>();
+
         bind.WithAllContracts<UnitsTeamsPool>();
         bind.WithAllContracts<CustomUpdate>(UpdateDelay);
         bind.WithAllContracts<GameplayScheduler>();
 
+        bind.Self<CameraInputMessageBus>();
         bind.WithAllContracts<CameraMessageBus>();
         bind.WithAllContracts<BulletMessageBus>();
         bind.WithAllContracts<GamePanelMessageBus>();
 
+        bind.WithAllContracts<CameraInputService>();
+        bind.WithAllContracts<MouseAimService>();
         bind.WithAllContracts<LastAttackerService>();
         bind.Self<GraphicSettingsService>();
         bind.WithAllContracts<WeaponUpgradeService>();
@@ -37,6 +45,7 @@ public sealed class BaseInstaller : IInstaller
         bind.WithAllContracts<EnergyService>();
         bind.Self<FriendlyInfantryCoverService>();
 
+        bind.WithAllContracts<CameraFactory>();
         bind.WithAllContracts<OnboardingAnalyticsTracker>();
     }
 }

@@ -1,9 +1,11 @@
 using Veltrane.Engine.Composition;
 using Veltrane.Scripts.App.Service.Menu;
+using Veltrane.Scripts.App.Service.Player;
 using Veltrane.Scripts.App.Service.Shop;
 using Veltrane.Scripts.Presentation.Presenter.Battle;
 using Veltrane.Scripts.Presentation.View.Hud;
 using Veltrane.Scripts.Presentation.View.Location;
+using Veltrane.Scripts.Presentation.View.Player;
 
 namespace Veltrane.Scripts.Infrastructure.Installers;
 
@@ -12,11 +14,15 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
 {
     public void Install(Bindings bind)
     {
+        BindView<CameraView>(bind);
+        BindView<CameraZoomView>(bind);
+
         bind.WithAllContracts<GameStateBridgePresenter>();
 
         BindView<DefenseHealthBarView>(bind);
         bind.Self<LocationRegistry>();
 
+        bind.Self<ManaRegenerationService>();
         bind.Self<AdCooldownService>();
         bind.WithAllContracts<PopupQueueService>();
     }

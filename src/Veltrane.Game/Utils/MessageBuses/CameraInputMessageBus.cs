@@ -1,0 +1,27 @@
+using Veltrane.Scripts.App.Service.Player;
+
+namespace Veltrane.Scripts.Utils.MessageBuses;
+
+/// <summary>Keeps the camera's input actions switched on for the life of the scene.</summary>
+public sealed class CameraInputMessageBus : IDisposable
+{
+    private readonly DisposableBagInput _disposableBagInput;
+    private readonly CameraActions _actions;
+
+    public CameraInputMessageBus(DisposableBagInput disposableBagInput, CameraActions actions)
+    {
+        (_disposableBagInput, _actions) = (disposableBagInput, actions);
+        actions.Zoom.Enabled = actions.Shoot.Enabled = true;
+    }
+
+    public void SubscribeZoom(Action<float> handler) => _disposableBagInput.AddTo(handler, _actions.Zoom);
+
+    public void SubscribeShoot(Action handlerStart, Action handlerCancel) =>
+        _disposableBagInput.AddTo(handlerStart, handlerCancel, _actions.Shoot);
+
+    public void Dispose()
+    {
+        _actions.Zoom.Enabled = _actions.Shoot.Enabled = false;
+        _disposableBagInput.Dispose();
+    }
+}
