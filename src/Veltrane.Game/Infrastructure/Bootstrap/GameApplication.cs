@@ -1,4 +1,5 @@
 using Veltrane.Engine.Composition;
+using Veltrane.Scripts.Content.Pictures;
 using Veltrane.Scripts.Content.Scenes;
 using Veltrane.Scripts.Infrastructure.Database;
 using Veltrane.Scripts.Infrastructure.Database.Config.Settings;
@@ -18,6 +19,7 @@ public sealed class GameApplication
     {
         SafeDebug.ConfigureRuntimeLogging();
         content.Strings.InstallIn(world);
+        ModelPictures.RegisterIn(world);
         _processServices = Container.ForProcess(
             world,
             [

@@ -1,0 +1,68 @@
+using Veltrane.Engine.Rendering;
+using Veltrane.Scripts.Content.Models;
+using Veltrane.Scripts.Content.Models.Gear;
+using Veltrane.Scripts.Content.Templates.Units;
+
+namespace Veltrane.Scripts.Content.Pictures;
+
+/// <summary>The pictures that are photographs of the game's own models, by the names that records give them.</summary>
+public static class ModelPictures
+{
+    private const int Side = 512;
+
+    private static readonly Color Silhouette = Color.Hex(0x2A3442);
+    private static readonly Quaternion FromTheSide = Quaternion.Euler(16f, 238f, 0f);
+    private static readonly Quaternion FromTheFront = Quaternion.Euler(20f, 204f, 0f);
+
+    private static readonly (string Name, Func<WeaponModel> Build)[] Weapons =
+        [("gun", WeaponModel.Gun), ("rocket", WeaponModel.Rocket), ("mega-rocket", WeaponModel.MegaRocket)];
+
+    private static readonly (string Name, Func<ChestModel> Build)[] Chests =
+        [("bronze", ChestModel.Bronze), ("silver", ChestModel.Silver), ("gold", ChestModel.Gold)];
+
+    public static IReadOnlyDictionary<string, Func<Photo>> All { get; } = List().ToDictionary();
+
+    /// <summary>Each is rendered when it is first drawn.</summary>
+    public static void RegisterIn(World world)
+    {
+        foreach (var (name, compose) in All)
+            world.Ui.Pictures.Register(name, () => world.Graphics.Photograph(compose()));
+    }
+
+    private static IEnumerable<(string, Func<Photo>)> List()
+    {
+        foreach (var name in UnitTemplates.Names)
+            yield return ($"units/{name}", () => new(UnitTemplates.Get(name).Build(), Side / 2, Side / 2));
+
+        foreach (var (name, compose) in CardPortraits.All)
+            yield return ($"cards/{name}", compose);
+
+        foreach (var (name, build) in Weapons)
+        {
+            yield return ($"weapons/{name}", () => Weapon(build()));
+            yield return ($"weapons/{name}-locked", () => Weapon(Darkened(build())));
+        }
+
+        foreach (var (name, build) in Chests)
+        {
+            yield return ($"chests/{name}", () => Chest(build(), openness: 0f));
+            yield return ($"chests/{name}-open", () => Chest(build(), openness: 1f));
+        }
+    }
+
+    private static Photo Weapon(Model model) => new(model, Side * 3 / 2, Side) { Rotation = FromTheSide };
+
+    private static Photo Chest(ChestModel chest, float openness)
+    {
+        chest.Openness = openness;
+        return new(chest, Side, Side) { Rotation = FromTheFront };
+    }
+
+    private static Model Darkened(Model model)
+    {
+        foreach (var part in model.Parts)
+            part.Renderer.Tint = Silhouette;
+
+        return model;
+    }
+}
