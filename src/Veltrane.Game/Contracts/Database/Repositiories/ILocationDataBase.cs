@@ -5,9 +5,6 @@ namespace Veltrane.Scripts.Contracts.Database.Repositiories;
 /// <summary>The levels of the campaign.</summary>
 public interface ILocationDataBase
 {
-    /// <summary>The name of the template of the level menu's strip of buttons.</summary>
-    string? LocationButtonsPrefab { get; }
-
     bool AllLevelsUnlocked { get; }
     bool AllCardsUnlocked { get; }
 

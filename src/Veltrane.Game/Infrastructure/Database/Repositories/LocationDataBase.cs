@@ -7,7 +7,6 @@ namespace Veltrane.Scripts.Infrastructure.Database.Repositories;
 /// <summary>The levels of content/levels.yaml.</summary>
 public sealed class LocationDataBase : ILocationDataBase
 {
-    public string? LocationButtonsPrefab { get; init; }
     public bool AllLevelsUnlocked { get; init; }
     public bool AllCardsUnlocked { get; init; }
 

@@ -1,0 +1,46 @@
+using Veltrane.Engine.Rendering.Filters;
+using Veltrane.Engine.UI;
+using Veltrane.Scripts.Content.Theming;
+using Veltrane.Scripts.Presentation.View.Menu.Hints;
+using Veltrane.Scripts.Presentation.View.Menu.Levels;
+using Veltrane.Scripts.Presentation.View.Menu.Resources;
+
+namespace Veltrane.Scripts.Presentation.View.Menu.Main;
+
+public sealed partial class MenuUiView
+{
+    private const float TilesTop = -228f;
+
+    private readonly LockableTile _arsenal = new("icons/menu/arsenal", "Arsenal");
+    private readonly LockableTile _battleDeck = new("icons/menu/deck", "Deck");
+    private readonly LockableTile _store = new("icons/menu/store", "Store");
+    private readonly ThemeButton _dropButton = Theme.TileButton("icons/menu/drop", "Drop").Inactive();
+    private readonly AnalogGlitch _analogGlitch = new() { Enabled = false };
+    private readonly DigitalGlitch _digitalGlitch = new() { Enabled = false };
+    private readonly TutorialHandView _playHand =
+        new(Anchor.BottomRight, new(-700f, 440f), isMirrored: true, "Start the battle!", labelPlace: new(-200f, 252f));
+
+    private readonly TutorialHintHand _battleDeckHand;
+    private readonly TutorialHintHand _storeHand;
+    private readonly PlayButton _startGameButton;
+    private readonly Canvas _canvas;
+
+    public MenuUiView()
+    {
+        AttachTo(_canvas = new Canvas(CanvasOrder.Menu)
+        {
+            new EdgeShade(),
+            new LevelUIView(),
+            new ResourceBar(),
+            new Column(Theme.Gap) { _arsenal, _battleDeck, _store }.At(Anchor.TopLeft, Theme.Margin, TilesTop),
+            new Column(Theme.Gap) { _dropButton }.At(Anchor.TopRight, -Theme.Margin, TilesTop),
+            (_startGameButton = new PlayButton(() => OnStartGameClick().Forget())),
+            _playHand,
+            _analogGlitch,
+            _digitalGlitch,
+        }.Named("Menu"));
+        (_battleDeckHand, _storeHand) = (new(_canvas), new(_canvas));
+        _playHand.SetTarget(_startGameButton);
+        _battleDeck.Button.OnClick += OnBattleDeckClick;
+    }
+}
