@@ -3,6 +3,9 @@ using Veltrane.Scripts.Content.Theming;
 using Veltrane.Scripts.Infrastructure.Bootstrap;
 using Veltrane.Scripts.Presentation.View.Effects;
 using Veltrane.Scripts.Presentation.View.Hud;
+using Veltrane.Scripts.Presentation.View.Menu.Levels;
+using Veltrane.Scripts.Presentation.View.Menu.Main;
+using Veltrane.Scripts.Presentation.View.Menu.Resources;
 using Veltrane.Scripts.Presentation.View.Overlays;
 using Veltrane.Scripts.Presentation.View.Player;
 
@@ -18,6 +21,11 @@ public static class MainScene
         new Bootstrapper(),
         new CameraView(),
         new Canvas(CanvasOrder.Hud) { new DefenseHealthBarView(), new CameraZoomView(), new CompasView() }.Disabled(),
+        new MenuUiView(),
+        new LevelInfoUiView(),
+        new ResourcesView(),
+        new EnergyBuyPopupView(),
+        new BucksBuyPopupView(),
         new TransitionScreenView(),
         new FPSView(),
     };

@@ -2,9 +2,15 @@ using Veltrane.Engine.Composition;
 using Veltrane.Scripts.App.Service.Menu;
 using Veltrane.Scripts.App.Service.Player;
 using Veltrane.Scripts.App.Service.Shop;
+using Veltrane.Scripts.App.Service.UI;
 using Veltrane.Scripts.Presentation.Presenter.Battle;
+using Veltrane.Scripts.Presentation.Presenter.UI;
 using Veltrane.Scripts.Presentation.View.Hud;
 using Veltrane.Scripts.Presentation.View.Location;
+using Veltrane.Scripts.Presentation.View.Menu.Levels;
+using Veltrane.Scripts.Presentation.View.Menu.Main;
+using Veltrane.Scripts.Presentation.View.Menu.Resources;
+using Veltrane.Scripts.Presentation.View.Overlays;
 using Veltrane.Scripts.Presentation.View.Player;
 
 namespace Veltrane.Scripts.Infrastructure.Installers;
@@ -16,7 +22,17 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
     {
         BindView<CameraView>(bind);
         BindView<CameraZoomView>(bind);
+        BindView<MenuUiView>(bind);
+        BindView<LevelInfoUiView>(bind);
+        BindView<LevelUIView>(bind);
+        BindView<ResourcesView>(bind);
+        BindView<EnergyBuyPopupView>(bind);
+        BindView<BucksBuyPopupView>(bind);
+        BindView<TransitionScreenView>(bind);
 
+        bind.WithAllContracts<LevelUiPresenter>();
+        bind.WithAllContracts<LevelMenuPresenter>();
+        bind.WithAllContracts<ResourcesBuyPresenter>();
         bind.WithAllContracts<GameStateBridgePresenter>();
 
         BindView<DefenseHealthBarView>(bind);
@@ -24,6 +40,7 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
 
         bind.Self<ManaRegenerationService>();
         bind.Self<AdCooldownService>();
+        bind.Self<FullScreenMenuRenderService>();
         bind.WithAllContracts<PopupQueueService>();
     }
 

@@ -36,9 +36,9 @@ public sealed partial class LevelInfoUiView
     /// <summary>Centres a row that fits, and starts a longer one at the left edge.</summary>
     private void RepositionIconsContainer()
     {
+        _unitIconsContainer.Fit = Axes.Both;
+        _unitIconsContainer.Width = MathF.Max(_unitIconsContainer.PreferredSize().X, _unitIconsContainer.ParentElement!.Width);
         World.Ui.UpdateLayout();
-        var excess = MathF.Max(0f, _unitIconsContainer.Width - _unitIconsContainer.ParentElement!.Width);
-        _unitIconsContainer.AnchoredPosition = _unitIconsContainer.AnchoredPosition with { X = excess / 2f };
     }
 
     private void PlayEntranceAnimation(bool showPrepareRetryHand)

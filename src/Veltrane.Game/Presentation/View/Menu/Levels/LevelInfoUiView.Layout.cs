@@ -13,7 +13,7 @@ public sealed partial class LevelInfoUiView
 
     private readonly Label _levelNumberText = Theme.Number(size: 132f).Tinted(Theme.Amber).Outlined();
     private readonly Caption _levelNameText = Theme.Display().Aligned(Anchor.Left).Outlined();
-    private readonly Row _unitIconsContainer = new Row(spacing: 16f).At(Anchor.Center);
+    private readonly Row _unitIconsContainer = new(spacing: 16f);
     private readonly TutorialHandView _tutorialHand = new(Anchor.BottomRight, new(-640f, 420f), isMirrored: true);
     private readonly TutorialHintHand _prepareRetryHand;
     private readonly ThemeButton _playButton;
@@ -30,7 +30,7 @@ public sealed partial class LevelInfoUiView
             new Image(Theme.Amber).Sized(5f, 104f).At(Anchor.TopLeft, 256f, -66f),
             _levelNameText.Sized(1300f, 170f).At(Anchor.TopLeft, 288f, -Theme.Padding).Named("Name"),
             Theme.Label("Enemy forces", 30f).Outlined().DockBottom(44f, 220f, Theme.Margin),
-            new ScrollView(Axes.X, new Group { _unitIconsContainer }).Sized(1000f, 200f).At(Anchor.Bottom, 0f, 24f),
+            new ScrollView(Axes.X, _unitIconsContainer).Sized(1000f, 200f).At(Anchor.Bottom, 0f, 24f),
             (_playButton = new PlayButton(() => OnPlayClicked?.Invoke())),
         };
 

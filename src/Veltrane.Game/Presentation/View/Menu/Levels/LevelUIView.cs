@@ -1,4 +1,5 @@
 using Veltrane.Engine.Localisation;
+using Veltrane.Engine.UI;
 
 namespace Veltrane.Scripts.Presentation.View.Menu.Levels;
 

@@ -1,3 +1,4 @@
+using Veltrane.Engine.UI;
 using Veltrane.Scripts.Content.Theming;
 
 namespace Veltrane.Scripts.Presentation.View.Menu.Resources;
