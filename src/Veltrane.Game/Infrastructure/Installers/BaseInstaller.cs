@@ -7,7 +7,9 @@ using Veltrane.Scripts.App.Service.Economy;
 using Veltrane.Scripts.App.Service.Gameplay;
 using Veltrane.Scripts.App.Service.Player;
 using Veltrane.Scripts.App.Service.Shop;
+using Veltrane.Scripts.App.UseCases.Units;
 using Veltrane.Scripts.Infrastructure.Factory.Player;
+using Veltrane.Scripts.Infrastructure.Factory.Units;
 using Veltrane.Scripts.Presentation.View.Units.Cover;
 using Veltrane.Scripts.Utils;
 using Veltrane.Scripts.Utils.MessageBuses;
@@ -46,6 +48,9 @@ public sealed class BaseInstaller : IInstaller
         bind.Self<FriendlyInfantryCoverService>();
 
         bind.WithAllContracts<CameraFactory>();
+        bind.Self<Battlefield>();
+        bind.Self<UnitPublishers>();
+        bind.WithAllContracts<UnitFactory>();
         bind.WithAllContracts<OnboardingAnalyticsTracker>();
     }
 }

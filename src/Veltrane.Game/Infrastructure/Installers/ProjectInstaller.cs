@@ -15,6 +15,7 @@ using Veltrane.Scripts.App.Service.Player;
 using Veltrane.Scripts.App.Service.Quests;
 using Veltrane.Scripts.App.Service.Rewards;
 using Veltrane.Scripts.App.Service.Shop;
+using Veltrane.Scripts.App.UseCases.Units.Ground;
 using Veltrane.Scripts.Contracts.Analytics;
 using Veltrane.Scripts.Domain.PlayerProfile;
 
@@ -33,6 +34,7 @@ public sealed class ProjectInstaller : IInstaller
         bind.Self<PurchaseProcessor>();
         bind.WithAllContracts<ChestService>();
         bind.WithAllContracts<GameStateService>();
+        bind.Self<SearchStagger>();
         bind.WithAllContracts<OnboardingProgress>();
         bind.WithAllContracts<OnboardingFlowService>();
         bind.WithAllContracts<AdService>();

@@ -38,6 +38,8 @@ public sealed class UnitPresenter(IUnitView view) : IDisposable
 
     public void NotifyLowHealth() => Valid?.OnLowHealth();
 
+    public void ShowShot() => Valid?.ShowShot();
+
     public void RotateTo(Vector3 target) => Valid?.RotateTo(target);
 
     public void SmoothRotateTo(Vector3 target) => Valid?.SmoothRotateTo(target);
