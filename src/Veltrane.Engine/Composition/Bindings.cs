@@ -23,7 +23,7 @@ public sealed class Bindings
     {
         var interfaces = typeof(T).GetInterfaces();
         Register<T>(arguments).AsSelf().As([.. interfaces.Except(Roles)]);
-        if (interfaces.Intersect(Roles).Any())
+        if (interfaces.Intersect(Roles).Any() && !RoleHolders.Contains(typeof(T)))
             RoleHolders.Add(typeof(T));
     }
 

@@ -65,7 +65,7 @@ public partial class Node
         _isBeingDestroyed = true;
         RefreshActive();
         IsDestroyed = true;
-        _lifetime?.Cancel();
+        SafeCalls.InvokeSafely(static lifetime => lifetime?.Cancel(), _lifetime);
         while (_components.Count > 0)
             _components[0].Destroy();
 
@@ -76,7 +76,10 @@ public partial class Node
                 child.DestroyNow();
         }
 
-        OnDestroyed();
+        SafeCalls.InvokeSafely(static node => node.OnDestroyed(), this);
+
+        // Those who still hold the node read its last world pose, which cannot be worked out once it has no parent.
+        Refreshed();
         Detach();
     }
 

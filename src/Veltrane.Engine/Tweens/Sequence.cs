@@ -58,5 +58,11 @@ public sealed class Sequence : Tween
             _steps[i].Tween.RewindTo(time - _steps[i].Start);
     }
 
+    private protected override void EndSteps(bool isCancelled)
+    {
+        for (var i = 0; i < _steps.Count; i++)
+            _steps[i].Tween.End(isCancelled);
+    }
+
     private float Warped(float position) => Ease == Ease.Linear && EaseCurve is null ? position : Eased(position) * Duration;
 }

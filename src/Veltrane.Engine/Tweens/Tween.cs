@@ -43,7 +43,7 @@ public abstract partial class Tween
     internal bool IsNested { get; set; }
     internal object? Target { get; set; }
     internal object? Id { get; set; }
-    internal Node? Owner { get; set; }
+    internal IDestructible? Owner { get; set; }
     internal Action? Started { get; set; }
     internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
@@ -56,7 +56,7 @@ public abstract partial class Tween
     internal float TotalDuration => Loops == Forever ? float.PositiveInfinity : Delay + Duration * Loops;
 
     /// <summary>Stops where it is. A killed tween never completes.</summary>
-    public void Kill() => End(isCancelled: false);
+    public void Kill() => End(isCancelled: IsOrphaned && !IsComplete);
 
     /// <summary>Jumps to the end and completes; an endless tween is killed instead.</summary>
     public void Complete()
@@ -93,6 +93,7 @@ public abstract partial class Tween
             return;
 
         IsKilled = true;
+        EndSteps(isCancelled);
         Killed.InvokeSafely();
         if (isCancelled)
             _ending?.SetCanceled();
@@ -145,6 +146,10 @@ public abstract partial class Tween
 
     /// <summary>Reads the start values.</summary>
     private protected virtual void Begin()
+    {
+    }
+
+    private protected virtual void EndSteps(bool isCancelled)
     {
     }
 

@@ -56,7 +56,7 @@ public static class TweenSettings
         public T On(object target)
         {
             tween.Target = target;
-            tween.Owner = target as Node ?? (target as Component)?.Node;
+            tween.Owner = target as IDestructible ?? tween.Owner;
             return tween;
         }
 

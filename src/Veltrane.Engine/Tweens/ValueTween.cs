@@ -22,7 +22,7 @@ public sealed class ValueTween<T> : Tween
         return this;
     }
 
-    /// <summary>Heads for a new goal from the current value, without delay.</summary>
+    /// <summary>Heads for a new goal from the current value, without delay. A tween that has ended stays ended.</summary>
     public void Retarget(T goal, float duration)
     {
         (_goal, _givenStart) = (goal, null);

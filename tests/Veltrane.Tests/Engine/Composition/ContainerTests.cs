@@ -25,6 +25,7 @@ public class ContainerTests
                 bind.WithAllContracts<Shop>();
                 bind.WithAllContracts<Stock>();
                 bind.Self<Ledger>();
+                bind.WithAllContracts<Shop>(); // Bound again, as an override does: its roles still run once.
             }));
         });
 

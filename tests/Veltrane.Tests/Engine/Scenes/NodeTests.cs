@@ -77,6 +77,23 @@ public class NodeTests
     }
 
     [Fact]
+    public void A_destruction_runs_through_a_throwing_token_handler_and_leaves_the_last_world_pose()
+    {
+        using var host = new HeadlessHost();
+        var child = new Node { LocalPosition = Vector3.Up };
+        var parent = host.Add(new Node { child });
+        parent.DestroyToken.Register(() => throw new InvalidOperationException("on purpose"));
+
+        parent.Position = new(10f, 0f, 0f);
+        parent.Destroy();
+        host.Step();
+
+        Assert.Single(host.TakeErrors());
+        Assert.True(child.IsDestroyed);
+        Near.Equal(new(10f, 1f, 0f), child.Position);
+    }
+
+    [Fact]
     public void A_child_follows_its_parent_and_can_leave_it_without_moving()
     {
         using var host = new HeadlessHost();

@@ -72,6 +72,7 @@ public class TweenTests
     [InlineData("target")]
     [InlineData("id")]
     [InlineData("node")]
+    [InlineData("node, then handle")]
     public void A_killed_tween_stops_and_never_completes(string by)
     {
         using var host = new HeadlessHost();
@@ -86,14 +87,34 @@ public class TweenTests
             "handle" => tween.Kill,
             "target" => () => node.KillTweens(),
             "id" => () => Tween.KillAll("slide"),
-            _ => node.DestroyNow,
+            "node" => node.DestroyNow,
+            _ => (Action)node.DestroyNow + tween.Kill,
         };
         kill();
         host.Run(1f);
 
         Assert.Equal(5f, _value, 1e-3f);
         Assert.Equal((0, 1), (completions, kills));
-        Assert.Equal(by == "node" ? TaskStatus.Canceled : TaskStatus.RanToCompletion, awaited.Status);
+        Assert.Equal(by.StartsWith("node", StringComparison.Ordinal) ? TaskStatus.Canceled : TaskStatus.RanToCompletion, awaited.Status);
+    }
+
+    [Fact]
+    public void A_tween_dies_with_its_component_or_its_linked_node_and_a_step_ends_with_its_sequence()
+    {
+        using var host = new HeadlessHost();
+        var component = host.Add(new Node()).Add(new Scenes.Probe("target", []));
+        var linked = host.Add(new Node());
+        Tween[] tweens = [Slide(10f, 1f).On(component), Slide(10f, 1f).Link(linked).On("key"), Slide(10f, 1f)];
+        var sequence = Tween.Sequence().Append(tweens[2]);
+        var awaited = tweens.Select(tween => tween.WaitAsync(default)).ToList();
+
+        component.Destroy();
+        linked.DestroyNow();
+        sequence.Kill();
+        host.Step();
+
+        Assert.Equal(0f, _value);
+        Assert.Equal([TaskStatus.Canceled, TaskStatus.Canceled, TaskStatus.RanToCompletion], awaited.Select(task => task.Status));
     }
 
     [Fact]
