@@ -13,7 +13,10 @@ public static class Icons
     public const string Key = "icons/key";
     public const string Lock = "icons/lock";
     public const string Star = "icons/star";
+    public const string EmptyStar = "icons/star-empty";
     public const string Hand = "icons/hand";
+    public const string SmallHit = "icons/hit-small";
+    public const string BigHit = "icons/hit-big";
 
     // These are white, to be tinted.
     public const string Check = "icons/check";
@@ -25,6 +28,10 @@ public static class Icons
     public const string Info = "icons/info";
     public const string Ad = "icons/ad";
     public const string Arrow = "icons/arrow";
+    public const string Pointer = "icons/pointer";
+    public const string Gun = "icons/gun";
+    public const string Rocket = "icons/rocket";
+    public const string MegaRocket = "icons/mega-rocket";
 
     /// <summary>Where the pointing finger ends, as a pivot for <see cref="Hand"/>.</summary>
     public static Vector2 Fingertip => new(0.39f, 0.95f);

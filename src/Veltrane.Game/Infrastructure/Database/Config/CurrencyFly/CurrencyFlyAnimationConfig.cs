@@ -5,8 +5,6 @@ public sealed class CurrencyFlyAnimationConfig
 {
     private int _maxIconCount = 10;
 
-    public string? BucksFlyingIconPrefab { get; init; }
-    public string? GoldFlyingIconPrefab { get; init; }
     public int MinIconCount { get; init; } = 5;
     public int MaxIconCount { get => _maxIconCount; init => _maxIconCount = value; }
 

@@ -1,0 +1,9 @@
+using Veltrane.Scripts.Contracts.DTO.Level;
+
+namespace Veltrane.Scripts.Contracts.Presentation.Presenters.UI;
+
+/// <summary>Stops the battle and shows the pause screen.</summary>
+public interface IPauseUiPresenter
+{
+    void OpenPause(OnPauseClickDTO message);
+}

@@ -1,0 +1,14 @@
+using Veltrane.Engine.UI;
+using Veltrane.Scripts.Content.Theming;
+
+namespace Veltrane.Scripts.Presentation.View.Indicators;
+
+/// <summary>The layer of the arrows that point at units out of sight, and the kinds of arrow.</summary>
+public sealed class IndicatorSceneView : Component
+{
+    public IndicatorSceneView() => AttachTo(new Canvas(CanvasOrder.Indicators).Named("Indicators"));
+
+    public IndicatorView CreateArrow(bool isRed) => Node.Add(new IndicatorView(isRed ? Theme.Enemy : Theme.Ally));
+
+    public TutorialIndicatorView CreateTutorialArrow() => Node.Add(new TutorialIndicatorView());
+}

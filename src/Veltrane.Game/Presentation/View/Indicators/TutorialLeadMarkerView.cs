@@ -1,0 +1,87 @@
+using Veltrane.Engine.Meshes;
+using Veltrane.Engine.Rendering;
+using Veltrane.Engine.UI;
+using Veltrane.Scripts.Content.Theming;
+
+namespace Veltrane.Scripts.Presentation.View.Indicators;
+
+/// <summary>A ring on the ground ahead of a moving enemy, with a word on what to do.</summary>
+public sealed class TutorialLeadMarkerView : Component
+{
+    private const int Segments = 24;
+    private const float InnerRadius = 0.76f;
+    private const float BaseScale = 0.9f;
+    private const float SmoothTime = 0.08f;
+    private const float HintHeight = 2.2f;
+
+    private static readonly Color LeadColor = Color.White.WithAlpha(0.65f);
+    private static readonly Mesh RingMesh = Mesh.Build(m =>
+    {
+        for (var i = 0; i < Segments; i++)
+            m.Quad(Color.White, Rim(i), Rim(i) * InnerRadius, Rim(i + 1) * InnerRadius, Rim(i + 1));
+    });
+
+    private readonly MeshRenderer _ring = new(RingMesh) { Material = Material.Transparent, CastsShadow = false, Tint = LeadColor };
+    private readonly WorldCanvas _hintCanvas = new() { Name = "Aim Here Hint" };
+    private readonly Node _camera;
+    private Vector3 _target;
+    private Vector3 _velocity;
+    private bool _hasPosition;
+    private bool _isAligned;
+
+    public TutorialLeadMarkerView(Node camera)
+    {
+        _camera = camera;
+        AttachTo(new Node(nameof(TutorialLeadMarkerView))
+        {
+            new Node("Lead Marker Ring") { _ring },
+            _hintCanvas.With(Hint.At(Anchor.Center, Anchor.Bottom, 0f, 6f)),
+        });
+        SetVisible(false, false);
+    }
+
+    public Caption Hint { get; } = Theme.Label("AIM AHEAD", 28f).Tinted(Color.White).Outlined();
+
+    /// <summary>Null while the ring is hidden.</summary>
+    public Vector3? RingPosition => _ring.Enabled ? _ring.Node.Position : null;
+
+    public void UpdateMarker(Vector3 leadPosition)
+    {
+        _target = leadPosition;
+        if (!_hasPosition)
+            _ring.Node.Position = leadPosition;
+        _hasPosition = _ring.Enabled = true;
+    }
+
+    public void SetLeadAligned(bool aligned, bool fireOnly)
+    {
+        _isAligned = aligned;
+        _ring.Tint = aligned ? Color.White : LeadColor;
+        var source = aligned || fireOnly ? "FIRE!" : "AIM AHEAD";
+        if (Hint.Source != source)
+            Hint.Source = source;
+    }
+
+    public void SetVisible(bool visible, bool showHint)
+    {
+        (_ring.Enabled, _hintCanvas.Enabled) = (visible, visible && showHint);
+        if (!visible)
+            (_hasPosition, _velocity) = (false, Vector3.Zero);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!_ring.Enabled)
+            return;
+
+        var ring = _ring.Node;
+        ring.Position = Vector3.SmoothDamp(ring.Position, _target, ref _velocity, SmoothTime, Time.Delta);
+        _hintCanvas.Position = ring.Position + Vector3.Up * HintHeight;
+
+        var distanceFactor = Math.Clamp(Vector3.Distance(_camera.Position, ring.Position) / 55f, 1f, 1.8f);
+        var pulse = _isAligned ? 0.82f : 1f + 0.08f * MathF.Sin(3f * Time.Now);
+        ring.LocalScale = new(BaseScale * distanceFactor * pulse);
+    }
+
+    private static Vector3 Rim(int segment) => new(float.CosPi(2f * segment / Segments), 0f, float.SinPi(2f * segment / Segments));
+}
