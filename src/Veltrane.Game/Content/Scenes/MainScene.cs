@@ -1,5 +1,3 @@
-using Veltrane.Engine.UI;
-using Veltrane.Scripts.Content.Theming;
 using Veltrane.Scripts.Infrastructure.Bootstrap;
 using Veltrane.Scripts.Presentation.View.Effects;
 using Veltrane.Scripts.Presentation.View.Hud;
@@ -7,7 +5,9 @@ using Veltrane.Scripts.Presentation.View.Menu.Levels;
 using Veltrane.Scripts.Presentation.View.Menu.Main;
 using Veltrane.Scripts.Presentation.View.Menu.Resources;
 using Veltrane.Scripts.Presentation.View.Overlays;
+using Veltrane.Scripts.Presentation.View.Pause;
 using Veltrane.Scripts.Presentation.View.Player;
+using Veltrane.Scripts.Presentation.View.Result;
 
 namespace Veltrane.Scripts.Content.Scenes;
 
@@ -16,11 +16,15 @@ public static class MainScene
 {
     public const string Name = "MainScene";
 
-    public static Node Build() => new("Main")
+    public static Node Build() => Build(new GamePanelView());
+
+    private static Node Build(GamePanelView hud) => new("Main")
     {
         new Bootstrapper(),
         new CameraView(),
-        new Canvas(CanvasOrder.Hud) { new DefenseHealthBarView(), new CameraZoomView(), new CompasView() }.Disabled(),
+        hud,
+        new PauseUiView(hud.Canvas),
+        new ResultUiView(hud.Canvas),
         new MenuUiView(),
         new LevelInfoUiView(),
         new ResourcesView(),

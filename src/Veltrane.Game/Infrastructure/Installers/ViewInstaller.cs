@@ -1,17 +1,23 @@
 using Veltrane.Engine.Composition;
+using Veltrane.Scripts.App.Service.Hud;
 using Veltrane.Scripts.App.Service.Menu;
 using Veltrane.Scripts.App.Service.Player;
 using Veltrane.Scripts.App.Service.Shop;
 using Veltrane.Scripts.App.Service.UI;
+using Veltrane.Scripts.Domain.UI;
 using Veltrane.Scripts.Presentation.Presenter.Battle;
+using Veltrane.Scripts.Presentation.Presenter.Hud;
 using Veltrane.Scripts.Presentation.Presenter.UI;
 using Veltrane.Scripts.Presentation.View.Hud;
+using Veltrane.Scripts.Presentation.View.Indicators;
 using Veltrane.Scripts.Presentation.View.Location;
 using Veltrane.Scripts.Presentation.View.Menu.Levels;
 using Veltrane.Scripts.Presentation.View.Menu.Main;
 using Veltrane.Scripts.Presentation.View.Menu.Resources;
 using Veltrane.Scripts.Presentation.View.Overlays;
+using Veltrane.Scripts.Presentation.View.Pause;
 using Veltrane.Scripts.Presentation.View.Player;
+using Veltrane.Scripts.Presentation.View.Result;
 
 namespace Veltrane.Scripts.Infrastructure.Installers;
 
@@ -23,13 +29,19 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
         BindView<CameraView>(bind);
         BindView<CameraZoomView>(bind);
         BindView<MenuUiView>(bind);
+        BindView<GamePanelView>(bind);
         BindView<LevelInfoUiView>(bind);
         BindView<LevelUIView>(bind);
+        BindView<ResultUiView>(bind);
+        BindView<PauseUiView>(bind);
         BindView<ResourcesView>(bind);
         BindView<EnergyBuyPopupView>(bind);
         BindView<BucksBuyPopupView>(bind);
         BindView<TransitionScreenView>(bind);
 
+        bind.WithAllContracts<GamePanelModel>();
+        bind.WithAllContracts<GamePanelPresenter>();
+        bind.WithAllContracts<BattleKeys>();
         bind.WithAllContracts<LevelUiPresenter>();
         bind.WithAllContracts<LevelMenuPresenter>();
         bind.WithAllContracts<ResourcesBuyPresenter>();
@@ -40,8 +52,14 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
 
         bind.Self<ManaRegenerationService>();
         bind.Self<AdCooldownService>();
+        bind.Self<CurrencyFlyAnimationService>();
         bind.Self<FullScreenMenuRenderService>();
         bind.WithAllContracts<PopupQueueService>();
+
+        BindView<IndicatorSceneView>(bind);
+        bind.Self<IndicatorPoolService>();
+        bind.WithAllContracts<IndicatorService>();
+        bind.WithAllContracts<TutorialLeadMarkerService>();
     }
 
     private void BindView<T>(Bindings bind)

@@ -1,13 +1,13 @@
 using Veltrane.Engine.UI;
 using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
-using Veltrane.Scripts.Contracts.Presentation;
 using Veltrane.Scripts.Infrastructure.Database.Config.CurrencyFly;
+using Veltrane.Scripts.Presentation.View.Menu.Resources;
 using Veltrane.Scripts.Presentation.View.Overlays;
 
 namespace Veltrane.Scripts.App.Service.UI;
 
-/// <summary>Flies a handful of coins from a reward into its counter. Without a counter nothing flies.</summary>
-public sealed class CurrencyFlyAnimationService(CurrencyFlyAnimationConfig config, ICurrencyCounters? counters = null)
+/// <summary>Flies a handful of coins from a reward into its counter.</summary>
+public sealed class CurrencyFlyAnimationService(CurrencyFlyAnimationConfig config, ResourcesView resources)
 {
     private const float ShortestFlight = 0.1f;
     private const float SourceIconOversize = 1.25f;
@@ -31,16 +31,15 @@ public sealed class CurrencyFlyAnimationService(CurrencyFlyAnimationConfig confi
 
     public void Play(CurrencyType type, Vector2 screenPosition, int amount)
     {
-        if (Prepare(type, screenPosition, null, null) is { } flight)
+        if (Prepare(type, screenPosition, null) is { } flight)
             Launch(flight, amount);
     }
 
-    /// <summary>The coins start as large as the source. A screen that covers the bar gives its own layer and counter.</summary>
+    /// <summary>The coins start as large as the source.</summary>
     public void PlayFromSourceIcon(
-        CurrencyType type, Element source, int amount,
-        Element? overlayOverride = null, Action? onFirstIconArrived = null, Element? targetOverride = null)
+        CurrencyType type, Element source, int amount, Element? overlayOverride = null, Action? onFirstIconArrived = null)
     {
-        if (Prepare(type, source.ScreenCenter, overlayOverride, targetOverride) is not { } flight)
+        if (Prepare(type, source.ScreenCenter, overlayOverride) is not { } flight)
             return;
 
         _firstArrivalCallback = onFirstIconArrived;
@@ -52,12 +51,12 @@ public sealed class CurrencyFlyAnimationService(CurrencyFlyAnimationConfig confi
         }, amount);
     }
 
-    private Flight? Prepare(CurrencyType type, Vector2 screenPosition, Element? overlay, Element? target)
+    private Flight? Prepare(CurrencyType type, Vector2 screenPosition, Element? overlay)
     {
         config.Validate();
-        overlay ??= counters?.CurrencyFlyOverlay;
-        target ??= type == CurrencyType.Gold ? counters?.GoldCounterTarget : counters?.BucksCounterTarget;
-        return _pools.ContainsKey(type) && overlay.Exists() && target.Exists()
+        overlay ??= resources.CurrencyFlyOverlay;
+        var target = type == CurrencyType.Gold ? resources.GoldCounterTarget : resources.BucksCounterTarget;
+        return _pools.ContainsKey(type)
             ? new(type, overlay, target, overlay.ScreenToLocal(screenPosition), config.StartScale, config.EndScale)
             : null;
     }

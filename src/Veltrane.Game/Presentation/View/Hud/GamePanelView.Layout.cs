@@ -2,7 +2,9 @@ using Veltrane.Engine.Rendering.Filters;
 using Veltrane.Engine.UI;
 using Veltrane.Scripts.Content.Theming;
 using Veltrane.Scripts.Contracts.Presentation.Presenters.UI;
+using Veltrane.Scripts.Presentation.View.Effects;
 using Veltrane.Scripts.Presentation.View.Indicators;
+using Veltrane.Scripts.Presentation.View.Player;
 
 namespace Veltrane.Scripts.Presentation.View.Hud;
 
@@ -37,10 +39,13 @@ public sealed partial class GamePanelView
 
         AttachTo(Canvas = new Canvas(CanvasOrder.Hud)
         {
+            new ScanlineJitter(),
             new IndicatorSceneView(),
             Crosshair,
             AmmoPanel,
             _defenseHealthBar,
+            new CompasView(),
+            new CameraZoomView(),
             CardsPanel,
             _machinegunButton,
             _rocketButton,

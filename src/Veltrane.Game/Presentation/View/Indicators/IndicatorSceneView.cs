@@ -8,7 +8,14 @@ public sealed class IndicatorSceneView : Component
 {
     public IndicatorSceneView() => AttachTo(new Canvas(CanvasOrder.Indicators).Named("Indicators"));
 
-    public IndicatorView CreateArrow(bool isRed) => Node.Add(new IndicatorView(isRed ? Theme.Enemy : Theme.Ally));
+    public IndicatorView CreateArrow(bool isRed) => Add(new IndicatorView(isRed ? Theme.Enemy : Theme.Ally));
 
-    public TutorialIndicatorView CreateTutorialArrow() => Node.Add(new TutorialIndicatorView());
+    public TutorialIndicatorView CreateTutorialArrow() => Add(new TutorialIndicatorView());
+
+    private T Add<T>(T arrow)
+        where T : IndicatorView
+    {
+        Node.Add(arrow);
+        return arrow;
+    }
 }

@@ -1,4 +1,5 @@
 using Veltrane.Engine.Localisation;
+using Veltrane.Engine.UI;
 using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 using Veltrane.Scripts.Presentation.View.Menu.Levels;
 using Veltrane.Scripts.Utils;
@@ -17,7 +18,7 @@ public sealed partial class PauseUiView : Component
     public bool IsOpen => _canvas.Enabled;
 
     /// <param name="number">The level's index.</param>
-    public void Show(int number, [SourceText] string name, IEnumerable<string?> unitIcons)
+    public void Show(int number, [SourceText] string name, IEnumerable<string> unitIcons)
     {
         _levelNumberText.Text = $"{number + 1:D2}";
         if (!string.IsNullOrWhiteSpace(name))

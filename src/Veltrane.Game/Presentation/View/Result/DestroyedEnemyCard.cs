@@ -8,7 +8,7 @@ public sealed class DestroyedEnemyCard : Panel
 {
     public DestroyedEnemyCard(string? icon, int count, int reward) =>
         this.With(
-            new Glow(Theme.Enemy.WithAlpha(0.4f)).DockTop(160f),
+            new Glow(Color.Hex(0xFF9C86)).DockTop(160f),
             new Image(icon ?? "").Stretch(10f, 14f, 10f, 56f),
             Theme.Number($"×{count}", 30f).Outlined().At(Anchor.TopRight, -12f, -8f),
             new Image(Theme.Ink.WithAlpha(0.6f), Shape)

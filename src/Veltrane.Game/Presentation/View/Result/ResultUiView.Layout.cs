@@ -1,13 +1,14 @@
 using Veltrane.Engine.UI;
 using Veltrane.Scripts.Content.Theming;
+using Veltrane.Scripts.Presentation.View.Menu.Resources;
 
 namespace Veltrane.Scripts.Presentation.View.Result;
 
 public sealed partial class ResultUiView
 {
     private const float OfferWidth = 440f;
-    private const float StarsY = 236f;
-    private const float HeaderY = 410f;
+    private const float StarsY = 202f;
+    private const float HeaderY = 362f;
 
     private readonly Canvas _canvas;
     private readonly Canvas _hudCanvas;
@@ -24,7 +25,6 @@ public sealed partial class ResultUiView
     private readonly Group _vipBlock;
     private readonly AmountView _baseReward = new(52f);
     private readonly AmountView _boostedReward = new(52f);
-    private readonly AmountView _balance = new(34f);
     private readonly Group _boostedRewardFlash = [new Glow(Color.White)];
     private readonly Group _claimX3Glow = [new Glow(Theme.Ally)];
     private readonly ThemeButton _claimButton;
@@ -65,12 +65,12 @@ public sealed partial class ResultUiView
             (_vipBlock = new Group
             {
                 new Row(spacing: 18f) { Theme.Label("Enemies destroyed", 30f), _destroyedPercentText }
-                    .Sized(1200f, 52f).At(Anchor.Center, 0f, 96f),
-                _unitStats.At(Anchor.Center, 0f, -54f),
-                _vipBonus.At(Anchor.Center, 0f, -212f),
+                    .Sized(1200f, 52f).At(Anchor.Center, 0f, 70f),
+                _unitStats.At(Anchor.Center, 0f, -76f),
+                _vipBonus.At(Anchor.Center, 0f, -226f),
             }),
-            (_offers = new Row(spacing: 48f) { Offer(_baseReward, _claimButton), _boostedOffer }.At(Anchor.Center, 0f, -366f)),
-            new Panel { _balance }.Sized(230f, 68f).At(Anchor.TopRight, -Theme.Margin, -Theme.Padding),
+            (_offers = new Row(spacing: 48f) { Offer(_baseReward, _claimButton), _boostedOffer }.At(Anchor.Center, 0f, -376f)),
+            new ResourceBar(),
             CurrencyFlyOverlay,
         }.Disabled().Named("Result"));
     }

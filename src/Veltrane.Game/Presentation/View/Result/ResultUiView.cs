@@ -6,16 +6,11 @@ namespace Veltrane.Scripts.Presentation.View.Result;
 /// <summary>The end of a battle: its outcome, stars, kills and reward. It decides only looks and timing.</summary>
 public sealed partial class ResultUiView : Component
 {
-    private const float BalanceCountDuration = 1.5f;
-
     public event Action? OnClaim;
 
     public event Action? OnClaimX3;
 
     public Element MoneyIconTransform => _baseReward.Icon;
-
-    /// <summary>Where the flying coins land.</summary>
-    public Element BucksCounterTarget => _balance.Icon;
 
     /// <summary>Without the offer, the plain claim stands alone in the middle.</summary>
     public void ConfigureRewardedAdOffer(bool enabled) => _boostedOffer.Active = enabled;
@@ -52,14 +47,6 @@ public sealed partial class ResultUiView : Component
     {
         foreach (var (i, star) in _stars.Index())
             star.IsEarned = i < activeCount;
-    }
-
-    public void ShowBalance(int bucks) => _balance.Value = bucks;
-
-    public void CountBalanceUp(int bucks)
-    {
-        _balance.KillTweens();
-        _balance.Count(_balance.Value, bucks, BalanceCountDuration).WithEase(Ease.OutCubic).Unscaled();
     }
 
     protected override void OnDisabled() => ResetReveal();
