@@ -5,8 +5,9 @@ namespace Veltrane.Scripts.Contracts.Bullets;
 /// <summary>Flies one pooled projectile.</summary>
 public interface IBulletPresenter
 {
-    void SetupShot(float damage, float distance, float impulseForce, bool targetIsRedTeam, bool isPlayerBullet, WeaponType weaponType);
+    void SetupShot(
+        float damage, float distance, float impulseForce, bool targetIsRedTeam, bool isPlayerBullet, WeaponType weaponType);
 
     /// <summary>Starts the flight, whose end is announced with a <c>BulletPoolDto</c>.</summary>
-    void Launch(Vector3 targetPosition, Vector3 startPosition, Vector3 cameraPosition, float speed, ICombat config, bool isPlayerBullet);
+    void Launch(Vector3 targetPosition, Vector3 startPosition, float speed, ICombat config, bool isPlayerBullet);
 }

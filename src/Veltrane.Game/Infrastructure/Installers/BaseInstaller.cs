@@ -2,12 +2,14 @@ using Veltrane.Engine.Composition;
 using Veltrane.Scripts.App.Service;
 using Veltrane.Scripts.App.Service.Analytics.Trackers;
 using Veltrane.Scripts.App.Service.Battle;
+using Veltrane.Scripts.App.Service.Bullets;
 using Veltrane.Scripts.App.Service.Cards;
 using Veltrane.Scripts.App.Service.Economy;
 using Veltrane.Scripts.App.Service.Gameplay;
 using Veltrane.Scripts.App.Service.Player;
 using Veltrane.Scripts.App.Service.Shop;
 using Veltrane.Scripts.App.UseCases.Units;
+using Veltrane.Scripts.Infrastructure.Factory.Bullets;
 using Veltrane.Scripts.Infrastructure.Factory.Player;
 using Veltrane.Scripts.Infrastructure.Factory.Units;
 using Veltrane.Scripts.Presentation.View.Units.Cover;
@@ -27,6 +29,7 @@ public sealed class BaseInstaller : IInstaller
         bind.Self<CameraActions>();
         bind.WithAllContracts<DisposableBagInput>();
 
+        bind.WithAllContracts<BulletPoolService>();
         bind.WithAllContracts<UnitsTeamsPool>();
         bind.WithAllContracts<CustomUpdate>(UpdateDelay);
         bind.WithAllContracts<GameplayScheduler>();
@@ -48,6 +51,7 @@ public sealed class BaseInstaller : IInstaller
         bind.Self<FriendlyInfantryCoverService>();
 
         bind.WithAllContracts<CameraFactory>();
+        bind.WithAllContracts<BulletFactory>();
         bind.Self<Battlefield>();
         bind.Self<UnitPublishers>();
         bind.WithAllContracts<UnitFactory>();
