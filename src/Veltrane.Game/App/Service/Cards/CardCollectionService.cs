@@ -1,8 +1,8 @@
 using Veltrane.Scripts.Contracts.Application.Cards;
 using Veltrane.Scripts.Contracts.Application.Service.Economy;
-using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
 using Veltrane.Scripts.Contracts.Database.Config;
 using Veltrane.Scripts.Contracts.Database.Repositiories;
+using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
 using Veltrane.Scripts.Domain.PlayerProfile;
 using Veltrane.Scripts.Infrastructure.Database.Config.Cards;
 

@@ -1,7 +1,7 @@
 using Veltrane.Engine.Composition;
 using Veltrane.Scripts.Contracts.Application.Service.Economy;
-using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
 using Veltrane.Scripts.Contracts.Database.Config;
+using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
 using Veltrane.Scripts.Contracts.RemoteConfig;
 using Veltrane.Scripts.Domain.PlayerProfile;
 

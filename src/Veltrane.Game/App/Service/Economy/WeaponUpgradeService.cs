@@ -1,10 +1,10 @@
 using Veltrane.Engine.Messaging;
 using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.Application.Service.Economy;
-using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
-using Veltrane.Scripts.Contracts.DTO.Weapons;
 using Veltrane.Scripts.Contracts.Database.Config;
 using Veltrane.Scripts.Contracts.Database.Repositiories;
+using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
+using Veltrane.Scripts.Contracts.DTO.Weapons;
 using Veltrane.Scripts.Domain.PlayerProfile;
 using Veltrane.Scripts.Infrastructure.Database;
 using Veltrane.Scripts.Infrastructure.Database.Config.Feel;

@@ -2,8 +2,8 @@ using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.Application.Cards;
 using Veltrane.Scripts.Contracts.Application.Service;
 using Veltrane.Scripts.Contracts.Application.Service.Quests;
-using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
 using Veltrane.Scripts.Contracts.Database.Repositiories;
+using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
 using Veltrane.Scripts.Infrastructure.Database.Config.Quest;
 using Veltrane.Scripts.Infrastructure.Database.Repositories;
 
