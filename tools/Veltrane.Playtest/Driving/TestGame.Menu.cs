@@ -1,4 +1,5 @@
 using Veltrane.Engine.UI;
+using Veltrane.Scripts.App.Service.Economy;
 using Veltrane.Scripts.Contracts.Application.Service.Economy;
 using Veltrane.Scripts.Contracts.Application.Service.Player;
 using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
@@ -29,6 +30,12 @@ public sealed partial class TestGame
             bank.Add(currency, missing);
         else
             bank.TrySpend(currency, -missing);
+    }
+
+    public void SpendAllEnergy()
+    {
+        SetBalance(CurrencyType.Mana, 1);
+        Get<EnergyService>().TryConsume();
     }
 
     /// <summary>Records the first levels as played and won, and returns to a menu that has the next one selected.</summary>

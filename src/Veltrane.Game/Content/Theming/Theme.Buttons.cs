@@ -36,8 +36,8 @@ public static partial class Theme
     {
         var button = new ThemeButton(Skin.Slate, onClick);
         (button.Icon.Picture, button.Caption.Source, button.Caption.FontSize) = (picture, source, LabelSize);
-        return button.With(button.Icon.Stretch(16f, 14f, 16f, 56f), button.Caption.DockBottom(52f, 6f, 8f))
-            .Sized(200f, 148f).Named(source);
+        return button.With(button.Icon.Stretch(16f, 10f, 16f, 52f), button.Caption.DockBottom(52f, 6f, 8f))
+            .Sized(200f, 164f).Named(source);
     }
 
     /// <summary>Makes whatever is put into it, such as a card, answer the pointer like any button.</summary>

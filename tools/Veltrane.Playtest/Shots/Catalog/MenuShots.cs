@@ -1,5 +1,4 @@
 using Veltrane.Playtest.Driving;
-using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
 
 namespace Veltrane.Playtest.Shots.Catalog;
 
@@ -32,7 +31,7 @@ internal sealed class MenuShots : IShotSource
 
     private static void AskFor(TestGame game, params string[] clicks)
     {
-        game.SetBalance(CurrencyType.Mana, 0);
+        game.SpendAllEnergy();
         foreach (var path in clicks)
             game.Click(path);
 

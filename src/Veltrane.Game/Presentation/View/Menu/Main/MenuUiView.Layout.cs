@@ -9,7 +9,7 @@ namespace Veltrane.Scripts.Presentation.View.Menu.Main;
 
 public sealed partial class MenuUiView
 {
-    private const float TilesTop = -228f;
+    private const float TilesTop = -208f;
 
     private readonly LockableTile _arsenal = new("icons/menu/arsenal", "Arsenal");
     private readonly LockableTile _battleDeck = new("icons/menu/deck", "Deck");
@@ -18,7 +18,7 @@ public sealed partial class MenuUiView
     private readonly AnalogGlitch _analogGlitch = new() { Enabled = false };
     private readonly DigitalGlitch _digitalGlitch = new() { Enabled = false };
     private readonly TutorialHandView _playHand =
-        new(Anchor.BottomRight, new(-700f, 440f), isMirrored: true, "Start the battle!", labelPlace: new(-200f, 252f));
+        new(Anchor.BottomRight, new(-700f, 440f), isMirrored: true, "Start the battle!", labelPlace: new(-185f, 252f));
 
     private readonly TutorialHintHand _battleDeckHand;
     private readonly TutorialHintHand _storeHand;

@@ -10,7 +10,7 @@ public sealed class ResourceBar : Row
         : base(spacing: 16f)
     {
         Energy.Add(Countdown.Stretch(62f, 0f, 56f, 0f).Named("Countdown"));
-        this.With(Bucks.Named("Bucks"), Gold.Named("Gold"), Energy.Named("Energy"))
+        this.With(Bucks.Named("Bucks"), Gold.Wide(208f).Named("Gold"), Energy.Wide(296f).Named("Energy"))
             .At(Anchor.TopRight, -Theme.Margin, -Theme.Padding).Named("Resources");
     }
 

@@ -13,7 +13,7 @@ public sealed partial class ResourcesView
             .At(Anchor.Center).Inactive().Named("EnergySpent");
         AttachTo(CurrencyFlyOverlay = new Canvas(CanvasOrder.FlyingCurrency)
         {
-            new Group { _manaCostIndicator }.Sized(244f, 64f).At(Anchor.TopRight, -Theme.Margin, -76f),
+            new Group { _manaCostIndicator }.Sized(296f, 64f).At(Anchor.TopRight, -Theme.Margin, -76f),
         }.PassThrough().Named("CurrencyOverlay"));
         (_bucks, _gold) = (new(Node), new(Node));
     }
