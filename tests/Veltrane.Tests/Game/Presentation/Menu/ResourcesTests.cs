@@ -51,11 +51,6 @@ public sealed class ResourcesTests
 
         game.Click("Menu/Energy");
         game.Click("EnergyPopup/Watch");
-        game.RunUntil(() => !game.Shows("EnergyPopup") || game.CanClick("Ad/Close"));
-        game.Run(4f);
-        if (game.Shows("Ad"))
-            game.Click("Ad/Close");
-
         game.RunUntil(() => !game.Shows("EnergyPopup"));
         Assert.Equal("2/10", game.TextAt(Energy));
         Assert.False(game.Shows("Menu/Countdown"));

@@ -30,8 +30,8 @@ public sealed partial class TutorialHandView
     {
         (_restingPlace, _handSign) = (restingPlace, new(isMirrored ? -1f : 1f, 1f));
         TargetAnchor = isMirrored ? new(0.1f, 1.05f) : new(0.9f, 0.95f);
-        _label = new Image(LabelColor, Shape.Cut(14f)) { Theme.Label(label).Tinted(Theme.Ink).Stretch(14f, 2f) }
-            .Sized(290f, 68f).At(corner, Anchor.Center, labelPlace.X, labelPlace.Y).Named("Label");
+        _label = new Image(LabelColor, Shape.Cut(14f)) { Theme.Label(label, 24f).Tinted(Theme.Ink).Stretch(14f, 2f) }
+            .Sized(312f, 64f).At(corner, Anchor.Center, labelPlace.X, labelPlace.Y).Named("Label");
         _label.Active = label.Length > 0;
         _glow = new Group { new Glow(Color.White), new Image(Color.White, Shape.Ellipse) { StrokeWidth = 5f }.Stretch(24f) }
             .Sized(130f).At(Anchor.Center).Faded();

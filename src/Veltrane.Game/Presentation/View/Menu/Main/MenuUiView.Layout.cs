@@ -1,9 +1,11 @@
 using Veltrane.Engine.Rendering.Filters;
 using Veltrane.Engine.UI;
 using Veltrane.Scripts.Content.Theming;
+using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 using Veltrane.Scripts.Presentation.View.Menu.Hints;
 using Veltrane.Scripts.Presentation.View.Menu.Levels;
 using Veltrane.Scripts.Presentation.View.Menu.Resources;
+using Veltrane.Scripts.Utils;
 
 namespace Veltrane.Scripts.Presentation.View.Menu.Main;
 
@@ -18,7 +20,7 @@ public sealed partial class MenuUiView
     private readonly AnalogGlitch _analogGlitch = new() { Enabled = false };
     private readonly DigitalGlitch _digitalGlitch = new() { Enabled = false };
     private readonly TutorialHandView _playHand =
-        new(Anchor.BottomRight, new(-700f, 440f), isMirrored: true, "Start the battle!", labelPlace: new(-185f, 252f));
+        new(Anchor.BottomRight, new(-700f, 440f), isMirrored: true, "Start the battle!", labelPlace: new(-196f, 252f));
 
     private readonly TutorialHintHand _battleDeckHand;
     private readonly TutorialHintHand _storeHand;
@@ -42,5 +44,13 @@ public sealed partial class MenuUiView
         (_battleDeckHand, _storeHand) = (new(_canvas), new(_canvas));
         _playHand.SetTarget(_startGameButton);
         _battleDeck.Button.OnClick += OnBattleDeckClick;
+
+        // The deck screen has an opening sound of its own.
+        var screenSound = _canvas.Add(new SoundTrigger(SoundEvents.SfxChangeScreen));
+        foreach (var button in (ThemeButton[])[_arsenal.Button, _store.Button, _dropButton])
+        {
+            button.OnClick += screenSound.Play;
+            button.OnClick += () => World.Scenes.Find<HapticView>()?.PlayButtonTap();
+        }
     }
 }
