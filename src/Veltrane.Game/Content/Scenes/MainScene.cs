@@ -26,7 +26,7 @@ public static class MainScene
         new PauseUiView(hud.Canvas),
         new ResultUiView(hud.Canvas),
         new MenuUiView(),
-        new LevelInfoUiView(),
+        new LevelInfoUiView(hud.Canvas),
         new ResourcesView(),
         new EnergyBuyPopupView(),
         new BucksBuyPopupView(),

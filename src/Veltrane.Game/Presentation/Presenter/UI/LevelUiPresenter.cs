@@ -86,6 +86,7 @@ public sealed class LevelUiPresenter(
         levelAnalytics.OnLevelStart(_currentSelectedLocation, LevelName, "menu_play_button");
         ads.IsUiBlocking = false;
         view.Hide();
+        view.ShowGameUI();
         quests.InitializeLocation(_currentSelectedLocation);
         quests.SetCurrentLocation(_currentSelectedLocation);
         onboarding.OnBattleStarted();

@@ -17,13 +17,15 @@ public sealed partial class LevelInfoUiView
     private readonly TutorialHandView _tutorialHand = new(Anchor.BottomRight, new(-640f, 420f), isMirrored: true);
     private readonly TutorialHintHand _prepareRetryHand;
     private readonly ThemeButton _playButton;
+    private readonly Canvas _gameUICanvas;
     private readonly Group _screen;
     private readonly Group _briefing;
     private readonly Group _tutorialPanel;
 
     // The intro plays in the middle of the display, so everything keeps to the edges.
-    public LevelInfoUiView()
+    public LevelInfoUiView(Canvas gameUICanvas)
     {
+        _gameUICanvas = gameUICanvas;
         _briefing = new Group
         {
             _levelNumberText.Sized(200f, 170f).At(Anchor.TopLeft, Theme.Margin, -Theme.Padding).Named("Number"),

@@ -54,6 +54,8 @@ public sealed partial class LevelInfoUiView : Component
         Canvas.Enabled = false;
     }
 
+    public void ShowGameUI() => _gameUICanvas.Enabled = true;
+
     public void HidePrepareRetryHand() => _prepareRetryHand.Hide();
 
     protected override void OnDisabled() => Reset();
