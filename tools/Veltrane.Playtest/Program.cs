@@ -9,6 +9,7 @@ internal static class Program
     {
         var root = new RootCommand("Checks, plays and photographs the real game. Each verb prints one JSON object last.")
         {
+            new BenchVerb(),
             new CheckVerb(),
             new ShotsVerb(),
             new TextsVerb(),

@@ -6,6 +6,7 @@ using Veltrane.Scripts.Contracts.Database.Repositiories;
 using Veltrane.Scripts.Contracts.DTO.Cards;
 using Veltrane.Scripts.Contracts.DTO.Weapons;
 using Veltrane.Scripts.Domain.Player;
+using Veltrane.Scripts.Infrastructure.Factory.Units;
 using Veltrane.Scripts.Presentation.Presenter.Player;
 using Veltrane.Scripts.Presentation.View.Player;
 using Veltrane.Scripts.Utils.MessageBuses;
@@ -24,6 +25,7 @@ public sealed class CameraFactory(
     CameraInputService inputService,
     BulletMessageBus bulletBus,
     WeaponUpgradeService upgradeService,
+    UnitFactory unitFactory,
     ManaRegenerationService manaRegeneration,
     ISubscriber<RequestManaSyncDTO> requestManaSyncSub,
     IPublisher<SetManaDTO> setManaPub,
@@ -53,6 +55,7 @@ public sealed class CameraFactory(
         // It lives on through its subscriptions.
         _ = new CameraShootService(model, inputService, cameraBus, bulletBus, presenter);
 
+        unitFactory.InmplementCamera(presenter);
         manaRegeneration.InitModel(model);
         upgradeService.InitializeCamera(model);
         zoomView.Init(zoomPresenter);

@@ -6,6 +6,7 @@ using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.DTO.Units;
 using Veltrane.Scripts.Contracts.Units;
 using Veltrane.Scripts.Domain.Units;
+using Veltrane.Scripts.Presentation.Presenter.Player;
 using Veltrane.Scripts.Presentation.Presenter.Units;
 using Veltrane.Scripts.Presentation.View.Units.Air;
 using Veltrane.Scripts.Presentation.View.Units.Cover;
@@ -16,9 +17,14 @@ namespace Veltrane.Scripts.Infrastructure.Factory.Units;
 
 public sealed partial class UnitFactory
 {
+    private CameraPresenter? _cameraPresenter;
+
     private Airspace Airspace => new(
         locations.DefenseTransform ?? throw new InvalidOperationException("Aircraft need a location."),
-        battlefield.World.Graphics.MainCamera ?? throw new InvalidOperationException("Aircraft need a camera."));
+        _cameraPresenter?.CameraView.BaseCamera ?? throw new InvalidOperationException("Aircraft need a camera."));
+
+    /// <summary>Must come before the first aircraft, which leave behind this camera.</summary>
+    public void InmplementCamera(CameraPresenter cameraPresenter) => _cameraPresenter = cameraPresenter;
 
     /// <summary>Sets going the kinds that join no team and cannot be shot. Their views and ticks keep them alive.</summary>
     private bool TryArmOrdnance(UnitCreateDTO request, IUnitView view, UnitModel model)
