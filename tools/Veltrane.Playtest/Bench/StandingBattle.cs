@@ -34,7 +34,7 @@ internal sealed class StandingBattle
     {
         (_game, _units, _teams) = (game, units, game.Teams);
         (_create, _fire) = (game.Get<IPublisher<UnitCreateDTO>>(), game.Get<IPublisher<CreatePlayerBulletDTO>>());
-        _round = new() { WeaponConfig = game.Get<IWeaponDatabase>().GetConfig(WeaponType.Default)! };
+        _round = new() { WeaponConfig = game.Get<IWeaponDatabase>().GetConfig(WeaponType.Default)!, TargetIsRed = true };
         _gun = game.Get<CameraView>().BaseCamera.Node;
         game.OpenField(defenceHealth: int.MaxValue);
         game.Get<ISubscriber<CreateUnitBulletDTO>>().Subscribe(_ => Shots++);

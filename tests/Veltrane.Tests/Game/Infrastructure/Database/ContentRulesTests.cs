@@ -4,7 +4,7 @@ using Veltrane.Scripts.Infrastructure.Database.Checks;
 
 namespace Veltrane.Tests.Game.Infrastructure.Database;
 
-public sealed class EconomyRulesTests
+public sealed class ContentRulesTests
 {
     [Theory]
     [InlineData("weapons.yaml", @"equipCost: \d+", "equipCost: 0", "starts locked needs a price")]
@@ -28,7 +28,15 @@ public sealed class EconomyRulesTests
     [InlineData("shop/packs.yaml", @"adCooldownHours: \d+", "bonusCurrency: 2", "no bonus")]
     [InlineData("shop/sections.yaml", "gold-free, ", "", "one free pack of Gold")]
     [InlineData("shop/bucks-popup.yaml", "bucks-stack", "bucks-free", "shows no advertisement")]
-    public void The_check_finds_a_slip_in_the_economy(string file, string pattern, string slip, string reason)
+    [InlineData("units/allies.yaml", "weaponId: Shield", "weaponId: Rocket", "weapon id Rocket")]
+    [InlineData("units/allies.yaml", "{ Health: 75,", "{ Damage: 75,", "Damage does nothing")]
+    [InlineData("units/allies.yaml", "{ Health: 75,", "{ ReloadTime: 1,", "ReloadTime does nothing")]
+    [InlineData("units/allies.yaml", "type: DefenseUnit", "type: DefenseUnit\n  moveSpeed: 1", "drive off")]
+    [InlineData("units/allies.yaml", "type: FighterJet(?s)(.*?)moveSpeed: ", "type: FighterJet${1}moveSpeed: 9", "too fast")]
+    [InlineData("units/enemies.yaml", "isRedTeam: true", "isRedTeam: false", "must be red")]
+    [InlineData("units/enemies.yaml", "type: MiniTank", "type: Drone", "count as a kill")]
+    [InlineData("units/enemies.yaml", @"moveDistanceEnd: \d+", "moveDistanceEnd: 99", "beyond its attack distance")]
+    public void The_check_finds_a_slip_in_a_record(string file, string pattern, string slip, string reason)
     {
         using var folder = new TempFolder();
         folder.CopyFrom(GameContent.ShippedFolder);
