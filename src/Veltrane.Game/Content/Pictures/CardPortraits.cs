@@ -13,11 +13,11 @@ internal static class CardPortraits
     private const int Side = 512;
 
     private static readonly Livery Allied = Livery.Allied;
-    private static readonly Paint Flame = new(Color.Hex(0xFF9A1E), 1.2f);
+    private static readonly Paint Flame = new(Color.Hex(0xFF6A14), 0.7f);
 
     private static readonly Mesh Blast = Mesh.Build(m =>
     {
-        m.Lathe(new Paint(Color.Hex(0xFFD04A), 1.3f), Vector3.Zero, Vector3.Forward, 6, (0f, 0.05f), (0.3f, 0.2f), (1f, 0f));
+        m.Lathe(new Paint(Color.Hex(0xFFD04A), 0.8f), Vector3.Zero, Vector3.Forward, 6, (0f, 0.05f), (0.3f, 0.2f), (1f, 0f));
         m.Around(Vector3.Forward, 5, () => m.Cylinder(Flame, Vector3.Zero, new(0f, 0.42f, 0.45f), 0.11f, 0f, sides: 4));
     });
 
@@ -37,14 +37,14 @@ internal static class CardPortraits
 
     public static IEnumerable<(string, Func<Photo>)> All =>
     [
-        ("Soldier", () => Portrait(12f, Rifleman(-1.5f, -1.2f), Rifleman(1.9f, -1.5f), Firing(Aiming(new(Allied)), 0.9f))),
-        ("RPGSoldier", () => Portrait(10f, Aiming(new(Allied, carriesLauncher: true)).Turned(0f, -22f, 0f))),
-        ("Jeeps", () => Portrait(26f, new JeepModel(Allied).At(-2.2f, 0f, -4.4f), Gunning(new JeepModel(Allied), 1.5f))),
-        ("BTR", () => Portrait(27f, Gunning(new BtrModel(Allied), 1.8f))),
-        ("Tank", () => Portrait(27f, Gunning(new TankModel(Allied), 2.2f))),
+        ("Soldier", () => Portrait(12f, Rifleman(-1.8f, -0.9f), Rifleman(0.2f, -2f), Firing(Aiming(new(Allied)), 0.7f))),
+        ("RPGSoldier", () => Portrait(10f, Aiming(new(Allied, carriesLauncher: true)).Turned(0f, 86f, 0f))),
+        ("Jeeps", () => Portrait(26f, new JeepModel(Allied).At(-3.6f, 0f, -2.6f), Gunning(new JeepModel(Allied), 1f))),
+        ("BTR", () => Portrait(27f, Gunning(new BtrModel(Allied), 1.4f))),
+        ("Tank", () => Portrait(27f, Gunning(new TankModel(Allied), 1.4f))),
         ("HelicopterSupport", () => Portrait(16f, Firing(new HelicopterModel(Allied), 1.6f).Turned(10f, 8f, -14f))),
         ("FighterJet", () => Portrait(34f, new JetModel(Allied).Turned(-4f, -6f, -20f))),
-        ("DroneSwarm", () => Portrait(24f, Drone(0f, 0f, 0f), Drone(-2.4f, 1.1f, -1.6f), Drone(0.4f, 1f, -3.4f))),
+        ("DroneSwarm", () => Portrait(24f, Drone(0f, 0f, 0f), Drone(-2.1f, 0.9f, -1.4f), Drone(0f, 0.9f, -2.8f))),
         ("RepairDrone", () => Portrait(20f, Repairing(new(Allied)))),
         ("ClusterRocket", () => Portrait(10f, Diving(-1.3f, 1f, -0.6f), Diving(0.4f, -0.9f, -2.2f), Diving(0f, 0f, 0f))),
         ("Mine", () => Portrait(40f, Mine(0f, 0f), Mine(-2.2f, -0.8f), Mine(-0.3f, -2.3f))),
@@ -85,7 +85,7 @@ internal static class CardPortraits
 
     private static UnitModel Gunning(TurretedModel model, float flash)
     {
-        model.Turret.Turned(-12f, 58f, 0f);
+        model.Turret.Turned(-22f, -6f, 0f);
         return Firing(model, flash);
     }
 
@@ -121,5 +121,5 @@ internal static class CardPortraits
     }
 
     private static Node Discharging(PulseDeviceModel device) =>
-        new Node { device.Turned(0f, 0f, 16f), Prop(Lightning).At(0f, device.Bounds.Center.Y, 0f).Turned(0f, 34f, 0f) };
+        new Node { device.Turned(0f, 0f, 16f), Prop(Lightning, 0.7f).At(0f, device.Bounds.Center.Y, 0f).Turned(0f, 34f, 0f) };
 }

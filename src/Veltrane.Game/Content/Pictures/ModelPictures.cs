@@ -1,5 +1,4 @@
 using Veltrane.Engine.Rendering;
-using Veltrane.Scripts.Content.Models;
 using Veltrane.Scripts.Content.Models.Gear;
 using Veltrane.Scripts.Content.Templates.Units;
 
@@ -10,7 +9,11 @@ public static class ModelPictures
 {
     private const int Side = 512;
 
-    private static readonly Color Silhouette = Color.Hex(0x2A3442);
+    private static readonly Color Silhouette = Color.Hex(0x4A586C);
+
+    // Charcoal paint would be lost on the slate of a panel.
+    private static readonly Color Lifted = Color.White.Shade(1.25f);
+
     private static readonly Quaternion FromTheSide = Quaternion.Euler(16f, 238f, 0f);
     private static readonly Quaternion FromTheFront = Quaternion.Euler(20f, 204f, 0f);
 
@@ -32,7 +35,7 @@ public static class ModelPictures
     private static IEnumerable<(string, Func<Photo>)> List()
     {
         foreach (var name in UnitTemplates.Names)
-            yield return ($"units/{name}", () => new(UnitTemplates.Get(name).Build(), Side / 2, Side / 2));
+            yield return ($"units/{name}", () => new(Tinted(UnitTemplates.Get(name).Build(), Lifted), Side / 2, Side / 2));
 
         foreach (var (name, compose) in CardPortraits.All)
             yield return ($"cards/{name}", compose);
@@ -40,7 +43,7 @@ public static class ModelPictures
         foreach (var (name, build) in Weapons)
         {
             yield return ($"weapons/{name}", () => Weapon(build()));
-            yield return ($"weapons/{name}-locked", () => Weapon(Darkened(build())));
+            yield return ($"weapons/{name}-locked", () => Weapon(Tinted(build(), Silhouette)));
         }
 
         foreach (var (name, build) in Chests)
@@ -50,7 +53,7 @@ public static class ModelPictures
         }
     }
 
-    private static Photo Weapon(Model model) => new(model, Side * 3 / 2, Side) { Rotation = FromTheSide };
+    private static Photo Weapon(Node model) => new(model, Side * 3 / 2, Side) { Rotation = FromTheSide };
 
     private static Photo Chest(ChestModel chest, float openness)
     {
@@ -58,10 +61,10 @@ public static class ModelPictures
         return new(chest, Side, Side) { Rotation = FromTheFront };
     }
 
-    private static Model Darkened(Model model)
+    private static Node Tinted(Node model, Color tint)
     {
-        foreach (var part in model.Parts)
-            part.Renderer.Tint = Silhouette;
+        foreach (var piece in model.GetAllInChildren<MeshRenderer>())
+            piece.Tint *= tint;
 
         return model;
     }

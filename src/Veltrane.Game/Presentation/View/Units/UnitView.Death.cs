@@ -9,7 +9,7 @@ public abstract partial class UnitView
 {
     private const float DisableUITime = 0.3f;
 
-    private static readonly Color Soot = new(0.42f, 0.38f, 0.36f);
+    private static readonly Color Soot = new(0.56f, 0.5f, 0.46f);
 
     private bool _isDisposing;
 
