@@ -9,19 +9,16 @@ using Veltrane.Scripts.Presentation.View.Units.Ground;
 
 namespace Veltrane.Tests.Game.Presentation.View.Units;
 
-public sealed class UnitViewTests : IDisposable
+public sealed class UnitViewTests
 {
-    private readonly Yard _yard = new();
-
-    public void Dispose() => _yard.Dispose();
-
     [Fact]
     public void Every_body_dies_without_leaving_anything_in_the_scene()
     {
-        var before = _yard.World.Scenes.Current.Root.GetAllInChildren<MeshRenderer>().Count;
+        using var yard = new Yard();
+        var before = yard.World.Scenes.Current.Root.GetAllInChildren<MeshRenderer>().Count;
         foreach (var (index, name) in UnitTemplates.Names.Index())
         {
-            var view = _yard.Spawn(name, new(index * 20f, 0f, 0f));
+            var view = yard.Spawn(name, new(index * 20f, 0f, 0f));
             view.OnLowHealth();
             view.ApplyEmpEffect(30f, 2f);
             view.Dispose();
@@ -30,11 +27,11 @@ public sealed class UnitViewTests : IDisposable
             Assert.False(view.IsAlive);
         }
 
-        _yard.Run(6f);
+        yard.Run(6f);
 
-        Assert.Equal(before, _yard.World.Scenes.Current.Root.GetAllInChildren<MeshRenderer>().Count);
-        Assert.Null(_yard.World.Scenes.Current.Root.Find("Explosion"));
-        Assert.Equal(0, _yard.World.PendingWaitCount);
+        Assert.Equal(before, yard.World.Scenes.Current.Root.GetAllInChildren<MeshRenderer>().Count);
+        Assert.Null(yard.World.Scenes.Current.Root.Find("Explosion"));
+        Assert.Equal(0, yard.World.PendingWaitCount);
     }
 
     [Theory]
@@ -43,10 +40,11 @@ public sealed class UnitViewTests : IDisposable
     [InlineData(0f, 0.4f, 0f)]
     public void Markers_show_near_the_crosshair_once_the_unit_has_settled(float degreesOff, float seconds, float alpha)
     {
-        _yard.Add(new Node { new Camera() });
-        var jeep = _yard.Spawn("EnemyJeep", Quaternion.Euler(0f, degreesOff, 0f) * Vector3.Forward * 20f);
+        using var yard = new Yard();
+        yard.Add(new Node { new Camera() });
+        var jeep = yard.Spawn("EnemyJeep", Quaternion.Euler(0f, degreesOff, 0f) * Vector3.Forward * 20f);
 
-        _yard.Run(seconds);
+        yard.Run(seconds);
 
         Assert.Equal(alpha, jeep.Node.GetInChildren<UnitMarkers>()!.Alpha);
     }
@@ -58,7 +56,8 @@ public sealed class UnitViewTests : IDisposable
     [InlineData(60f, 30f, false)]
     public void A_unit_heads_for_the_nearest_point_that_it_can_reach(float targetX, float reachedX, bool isComplete)
     {
-        Assert.True(_yard.Spawn("EnemyJeep").TryGetReachableMoveTarget(new(targetX, 0f, 0f), out var point, out var complete));
+        using var yard = new Yard();
+        Assert.True(yard.Spawn("EnemyJeep").TryGetReachableMoveTarget(new(targetX, 0f, 0f), out var point, out var complete));
 
         Assert.Equal(reachedX, point.X, tolerance: 1.1f);
         Assert.Equal(isComplete, complete);
@@ -67,7 +66,8 @@ public sealed class UnitViewTests : IDisposable
     [Fact]
     public void A_second_stun_ends_the_first_and_then_runs_in_full()
     {
-        var tank = _yard.Spawn("EnemyTank");
+        using var yard = new Yard();
+        var tank = yard.Spawn("EnemyTank");
         var (ends, hits) = (0, new List<int>());
         tank.OnStunEnded += () => ends++;
         tank.OnDamage += (damage, _, _) => hits.Add(damage);
@@ -78,10 +78,10 @@ public sealed class UnitViewTests : IDisposable
 
         tank.SetMoveState(true);
         tank.SetMoveTarget(new(20f, 0f, 0f), 5f);
-        _yard.Run(1.5f);
+        yard.Run(1.5f);
         tank.Damage(5, true, true);
         tank.Damage(3, true, true);
-        _yard.Run(1f);
+        yard.Run(1f);
         tank.Damage(5, true, true);
 
         Assert.Equal([8, 4, 5], hits);
@@ -90,16 +90,17 @@ public sealed class UnitViewTests : IDisposable
 
         tank.SetMoveState(true);
         tank.SetMoveTarget(new(20f, 0f, 0f), 5f);
-        _yard.RunUntil(() => tank.Position.X > 10f);
+        yard.RunUntil(() => tank.Position.X > 10f);
     }
 
     [Fact]
     public void A_soldier_is_unseen_until_it_moves_shoots_or_is_hit()
     {
+        using var yard = new Yard();
         Action<UnitView>[] deeds = [view => view.SetMoveState(true), view => view.ShowShot(), view => view.Damage(1, true, true)];
         foreach (var deed in deeds)
         {
-            var soldier = _yard.Spawn<InfantryUnitView>("EnemySoldier");
+            var soldier = yard.Spawn<InfantryUnitView>("EnemySoldier");
             soldier.SetMoveState(false);
             Assert.DoesNotContain(soldier.Renderers, renderer => renderer.IsRunning);
 
@@ -114,14 +115,15 @@ public sealed class UnitViewTests : IDisposable
     [InlineData(1500f, true)]
     public void A_shot_knocks_a_soldier_over_and_a_blast_throws_it_up(float force, bool fliesUp)
     {
-        var soldier = _yard.Spawn<InfantryUnitView>("EnemySoldier");
+        using var yard = new Yard();
+        var soldier = yard.Spawn<InfantryUnitView>("EnemySoldier");
         var torso = soldier.Bones[0].Node;
 
         soldier.Dead(torso.Position, force, Vector3.Right);
-        _yard.Run(0.8f);
+        yard.Run(0.8f);
         Assert.Equal(fliesUp, torso.Position.Y > 3f);
 
-        _yard.Run(3f);
+        yard.Run(3f);
         Assert.InRange(torso.Position.Y, 0f, 1f);
         Assert.True(fliesUp || torso.Position.X > 1f);
     }
@@ -129,49 +131,52 @@ public sealed class UnitViewTests : IDisposable
     [Fact]
     public void A_turret_follows_its_target_at_once_or_smoothly()
     {
-        var tank = _yard.Spawn<ArmoredUnitView>("Tank");
+        using var yard = new Yard();
+        var tank = yard.Spawn<ArmoredUnitView>("Tank");
         var turret = tank.Turret.Node;
         tank.SetTurretTarget(turret.Position + Vector3.Right);
         Assert.Equal(1f, turret.Forward.X, tolerance: 0.001f);
 
         tank.SetSmoothTurretRotation(true, 12f);
         tank.SetTurretTarget(turret.Position + Vector3.Back);
-        _yard.Step();
+        yard.Step();
         Assert.Equal(72f, Vector3.Angle(turret.Forward, Vector3.Back), tolerance: 0.5f);
 
         tank.SetSmoothTurretRotation(true, 12f);
-        _yard.Run(1f);
+        yard.Run(1f);
         Assert.Equal(72f, Vector3.Angle(turret.Forward, Vector3.Back), tolerance: 0.5f);
     }
 
     [Fact]
     public void The_launcher_rises_quickly_and_then_settles()
     {
-        var artillery = _yard.Spawn<MLRSUnitView>("EnemyMLRS");
+        using var yard = new Yard();
+        var artillery = yard.Spawn<MLRSUnitView>("EnemyMLRS");
         var raise = artillery.RaiseLauncher();
 
-        _yard.Run(1f);
+        yard.Run(1f);
         Assert.Equal(37.5f, Vector3.Angle(artillery.Launcher.Node.Forward, Vector3.Up), tolerance: 0.5f);
 
-        _yard.RunUntil(() => raise.IsCompleted);
+        yard.RunUntil(() => raise.IsCompleted);
         Assert.Equal(30f, Vector3.Angle(artillery.Launcher.Node.Forward, Vector3.Up), tolerance: 0.01f);
     }
 
     [Fact]
     public void A_helicopter_explodes_on_the_ground_only_when_it_has_been_shot_down()
     {
-        var helicopter = _yard.Spawn<HelicopterUnitView>("EnemyHelicopter");
+        using var yard = new Yard();
+        var helicopter = yard.Spawn<HelicopterUnitView>("EnemyHelicopter");
         var body = helicopter.Rotor.Parent!;
         helicopter.SetStandardMovementEnabled(false);
         helicopter.Node.Position = Vector3.Zero;
-        _yard.Step(2);
+        yard.Step(2);
         helicopter.SetStandardMovementEnabled(false);
-        _yard.Step(2);
+        yard.Step(2);
         Assert.True(body.Active);
         Assert.Equal(25f, helicopter.Position.Y);
 
         helicopter.Dead(Vector3.Zero, 0f, Vector3.Zero);
-        _yard.RunUntil(() => !body.Active);
+        yard.RunUntil(() => !body.Active);
 
         Assert.InRange(body.Position.Y, 0f, 2f);
     }
@@ -179,20 +184,21 @@ public sealed class UnitViewTests : IDisposable
     [Fact]
     public void The_defended_units_bar_lags_behind_the_first_hit_but_not_the_second()
     {
+        using var yard = new Yard();
         var hud = new DefenseHealthBarView();
-        _yard.Add(new Canvas(0) { hud });
-        var truck = _yard.Spawn("CommandTruck");
+        yard.Add(new Canvas(0) { hud });
+        var truck = yard.Spawn("CommandTruck");
         truck.SetupHealthVisuals(hud.HealthBar, hud.HealthText);
 
         truck.SetHealthVisuals(0.8f, "80%");
-        _yard.Run(0.1f);
+        yard.Run(0.1f);
         Assert.Equal(1f, hud.HealthBar.Value);
 
         truck.SetHealthVisuals(0.5f, "50%");
-        _yard.Run(0.1f);
+        yard.Run(0.1f);
         Assert.InRange(hud.HealthBar.Value, 0.51f, 0.8f);
 
-        _yard.Run(0.4f);
+        yard.Run(0.4f);
         Assert.Equal((0.5f, "50%"), (hud.HealthBar.Value, hud.HealthText.Text));
     }
 }
