@@ -1,9 +1,7 @@
 using Veltrane.Engine.Messaging;
-using Veltrane.Scripts.Content.Templates.Locations;
 using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.DTO.Units;
 using Veltrane.Scripts.Contracts.Units;
-using Veltrane.Scripts.Presentation.View.Location;
 using Veltrane.Scripts.Presentation.View.Player;
 using Veltrane.Scripts.Utils;
 
@@ -26,8 +24,7 @@ public sealed partial class TestGame
     /// <summary>The chosen location with a new defended unit, which is returned, under the battle camera. No waves come.</summary>
     public IUnitMoveUseCase OpenField(int defenceHealth = 0)
     {
-        var location = Get<LocationRegistry>().CurrentLocation ??=
-            Get<LocationTemplates>().Get(_setup.Content.Locations.LocationConfigs[0].LocationPrefab!).Instantiate();
+        var location = Location;
         Publish(new ResetDefenceUnitDTO());
         Publish(new DefenceUnitCreateDTO(location.DefenseTagetPosition.Position, CreateHidden: false, null, defenceHealth));
 

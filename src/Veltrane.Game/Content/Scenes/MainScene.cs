@@ -25,6 +25,7 @@ public static class MainScene
         hud,
         new PauseUiView(hud.Canvas),
         new ResultUiView(hud.Canvas),
+        WarmUpObjects.Build(),
         new MenuUiView(),
         new LevelInfoUiView(hud.Canvas),
         new ResourcesView(),

@@ -10,6 +10,7 @@ using Veltrane.Scripts.App.Service.Player;
 using Veltrane.Scripts.App.Service.Shop;
 using Veltrane.Scripts.App.UseCases.Units;
 using Veltrane.Scripts.Infrastructure.Factory.Bullets;
+using Veltrane.Scripts.Infrastructure.Factory.Location;
 using Veltrane.Scripts.Infrastructure.Factory.Player;
 using Veltrane.Scripts.Infrastructure.Factory.Units;
 using Veltrane.Scripts.Presentation.View.Units.Cover;
@@ -55,6 +56,8 @@ public sealed class BaseInstaller : IInstaller
         bind.Self<Battlefield>();
         bind.Self<UnitPublishers>();
         bind.WithAllContracts<UnitFactory>();
+        bind.Self<BattleWaveController>();
         bind.WithAllContracts<OnboardingAnalyticsTracker>();
+        bind.WithAllContracts<LocationFactory>();
     }
 }

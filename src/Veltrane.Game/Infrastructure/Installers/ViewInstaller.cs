@@ -38,6 +38,7 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
         BindView<EnergyBuyPopupView>(bind);
         BindView<BucksBuyPopupView>(bind);
         BindView<TransitionScreenView>(bind);
+        BindView<WarmUpHolder>(bind);
 
         bind.WithAllContracts<GamePanelModel>();
         bind.WithAllContracts<GamePanelPresenter>();

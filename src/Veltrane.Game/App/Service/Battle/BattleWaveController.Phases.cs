@@ -62,9 +62,9 @@ public sealed partial class BattleWaveController
     private Quaternion GetSpawnRotation(UnitsType type, Vector3 position, Vector3 targetPosition, Quaternion fallbackRotation)
     {
         if (unitsDb.GetConfigByTypeRed(type)?.ViewPrefab is null
-            || !navigation.TryGetNearestPoint(position, SpawnPointSearchRadius, out var from)
-            || !navigation.TryGetNearestPoint(targetPosition, TargetSearchRadius, out var to)
-            || !navigation.TryFindPath(from, to, _path))
+            || !world.Navigation.TryGetNearestPoint(position, SpawnPointSearchRadius, out var from)
+            || !world.Navigation.TryGetNearestPoint(targetPosition, TargetSearchRadius, out var to)
+            || !world.Navigation.TryFindPath(from, to, _path))
             return fallbackRotation;
 
         var corners = _path.Corners;

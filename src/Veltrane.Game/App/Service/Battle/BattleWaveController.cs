@@ -1,5 +1,4 @@
 using Veltrane.Engine.Messaging;
-using Veltrane.Engine.Navigation;
 using Veltrane.Scripts.App.Service.Analytics.Trackers;
 using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.Application.Service.Quests;
@@ -18,7 +17,7 @@ public sealed partial class BattleWaveController(
     OnboardingAnalyticsTracker onboardingAnalyticsTracker,
     IQuestService questService,
     UnitsTeamsPool teams,
-    NavigationSystem navigation)
+    World world)
 {
     private readonly Dictionary<UnitsType, int> _killedUnitsCount = [];
     private int _finishedPhases;
