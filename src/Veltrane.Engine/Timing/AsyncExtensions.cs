@@ -4,10 +4,12 @@ namespace Veltrane.Engine.Timing;
 public static class AsyncExtensions
 {
     /// <summary>Lets an operation run on by itself: it ends quietly when cancelled, and any other error is reported.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) =>
+        task.ContinueWith(Report, TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously);
+
+    private static void Report(Task failed)
     {
-        await task.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
-        if (task.Exception?.InnerException is { } error and not OperationCanceledException)
+        if (failed.Exception?.InnerException is { } error and not OperationCanceledException)
             Log.Exception(error);
     }
 }
