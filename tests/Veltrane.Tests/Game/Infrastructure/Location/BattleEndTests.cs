@@ -76,12 +76,13 @@ public sealed class BattleEndTests
     public void Losing_focus_pauses_only_a_running_battle()
     {
         using var game = TestGame.Start(Trickle);
+        var requests = game.Record<OnPauseClickDTO>();
         LoseFocus(game);
-        Assert.Equal(1f, Time.Scale);
+        Assert.Empty(requests);
 
         game.StartBattle();
         LoseFocus(game);
-        Assert.Equal(0f, Time.Scale);
+        Assert.NotEmpty(requests);
 
         game.ReloadScene();
         Assert.False(game.Get<IGameStateService>().IsInBattle);
