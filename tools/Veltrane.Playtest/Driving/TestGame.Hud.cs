@@ -1,6 +1,6 @@
 using Veltrane.Engine.Input;
+using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.Application.Service.Economy;
-using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
 using Veltrane.Scripts.Presentation.View.Hud;
 
 namespace Veltrane.Playtest.Driving;
@@ -9,13 +9,11 @@ public sealed partial class TestGame
 {
     public GamePanelView Hud => Get<GamePanelView>();
 
-    /// <summary>Buys both rockets, leaving the wallet as it was.</summary>
+    /// <summary>Gives the player both rockets for nothing.</summary>
     public void UnlockRockets()
     {
-        var bucks = Get<IBankService>().GetBalance(CurrencyType.Bucks);
-        SetBalance(CurrencyType.Bucks, 1_000_000);
-        UNLOCK
-        SetBalance(CurrencyType.Bucks, bucks);
+        Get<IWeaponUpgradeService>().TryUnlock(WeaponType.Rocket, cost: 0);
+        Get<IWeaponUpgradeService>().TryUnlock(WeaponType.MegaRocket, cost: 0);
     }
 
     /// <summary>Taps a key and waits until it is up again.</summary>

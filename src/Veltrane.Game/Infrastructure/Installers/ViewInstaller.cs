@@ -7,6 +7,8 @@ using Veltrane.Scripts.App.Service.UI;
 using Veltrane.Scripts.Domain.UI;
 using Veltrane.Scripts.Presentation.Presenter.Battle;
 using Veltrane.Scripts.Presentation.Presenter.Hud;
+using Veltrane.Scripts.Presentation.Presenter.Pause;
+using Veltrane.Scripts.Presentation.Presenter.Result;
 using Veltrane.Scripts.Presentation.Presenter.UI;
 using Veltrane.Scripts.Presentation.View.Hud;
 using Veltrane.Scripts.Presentation.View.Indicators;
@@ -43,6 +45,8 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
         bind.WithAllContracts<GamePanelModel>();
         bind.WithAllContracts<GamePanelPresenter>();
         bind.WithAllContracts<BattleKeys>();
+        bind.WithAllContracts<ResultPanelPresenter>();
+        bind.WithAllContracts<PauseUiPresenter>();
         bind.WithAllContracts<LevelUiPresenter>();
         bind.WithAllContracts<LevelMenuPresenter>();
         bind.WithAllContracts<ResourcesBuyPresenter>();

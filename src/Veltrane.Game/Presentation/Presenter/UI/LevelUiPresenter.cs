@@ -56,8 +56,7 @@ public sealed class LevelUiPresenter(
 
     public void OpenLevelInfo()
     {
-        var phases = registry.CurrentLocation?.Phases ?? [];
-        var enemies = phases.SelectMany(phase => phase.UnitsData).Select(group => group.Units).Distinct();
+        var enemies = registry.CurrentLocation?.EnemyKinds ?? [];
         ads.IsUiBlocking = true;
 
         // The view decides on its tutorial by the battles started before this one.

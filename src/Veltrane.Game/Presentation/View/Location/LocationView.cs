@@ -1,3 +1,4 @@
+using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.Location;
 using Veltrane.Scripts.Presentation.View.Intros;
 
@@ -10,6 +11,9 @@ public sealed class LocationView : Component, ILocationView
 
     /// <summary>The phases run side by side; their order gives the stage numbers.</summary>
     public required IReadOnlyList<LocationPhase> Phases { get; init; }
+
+    /// <summary>Each kind of enemy once, in the order of first appearance.</summary>
+    public IEnumerable<UnitsType> EnemyKinds => Phases.SelectMany(phase => phase.UnitsData).Select(group => group.Units).Distinct();
 
     public required Node DefenseTagetPosition { get; init; }
 
