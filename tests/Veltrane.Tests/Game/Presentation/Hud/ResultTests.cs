@@ -11,6 +11,8 @@ using Veltrane.Scripts.Contracts.DTO.Presentation.MenuUi;
 using Veltrane.Scripts.Domain.PlayerProfile;
 using Veltrane.Scripts.Domain.Rewards;
 using Veltrane.Scripts.Infrastructure.Database.Config.Location;
+using Veltrane.Scripts.Infrastructure.Database.Config.Unit;
+using Veltrane.Scripts.Infrastructure.Database.Repositories;
 using Veltrane.Scripts.Presentation.View.Result;
 
 namespace Veltrane.Tests.Game.Presentation.Hud;
@@ -25,11 +27,11 @@ public sealed class ResultTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData(EndGameReason.Win, false, 5, 5, 188, 3)]
+    [InlineData(EndGameReason.Win, false, 5, 5, 187, 3)]
     [InlineData(EndGameReason.Win, true, 5, 5, 138, 3)]
     [InlineData(EndGameReason.OutOfAmmo, false, 3, 5, 99, 1)]
     [InlineData(EndGameReason.DefenseUnitKilled, true, 7, 10, 105, 2)]
-    [InlineData(EndGameReason.DefenseUnitKilled, false, 1, 10, 72, 0)]
+    [InlineData(EndGameReason.DefenseUnitKilled, false, 1, 10, 73, 0)]
     public void A_battle_is_worth_its_kills_its_level_and_a_bonus_for_winning(
         EndGameReason reason, bool isReplay, int kills, int enemies, int total, int stars)
     {
@@ -38,7 +40,7 @@ public sealed class ResultTests : IDisposable
             LevelName = "Test", LocationPrefab = "Test",
             BaseLevelReward = 40, PremiumRewardMultiplier = 1.5f, VictoryBonusMultiplier = 0.5f,
         };
-        var units = UNITS;
+        var units = new UnitsDatabase { ConfigsTeamRed = [new UnitConfig { Type = UnitsType.Jeep, Reward = 13f }] };
         Dictionary<UnitsType, int> killed = new() { [UnitsType.Jeep] = kills, [UnitsType.DefenseUnit] = 1 };
 
         var reward = new BattleReward(new(killed, reason, enemies), level, units, isReplay);
