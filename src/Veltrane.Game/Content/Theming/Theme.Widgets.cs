@@ -11,6 +11,9 @@ public static partial class Theme
     /// <summary>Dims what lies beneath and keeps pointers from it.</summary>
     public static Image Scrim(float alpha = 0.8f) => new Image(Ink.WithAlpha(alpha)).Solid();
 
+    /// <summary>A scrim for screens over the battlefield: blue enough that sand beneath it does not turn to mud.</summary>
+    public static Image BattleScrim() => Scrim().Tinted(Color.Hex(0x06122A).WithAlpha(0.9f));
+
     /// <summary>The opaque ground of a screen that hides the scene.</summary>
     public static Element Backdrop() => new Sketch(DrawBackdrop).Solid();
 

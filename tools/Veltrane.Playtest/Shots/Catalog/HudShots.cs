@@ -1,6 +1,8 @@
 using Veltrane.Engine.Input;
 using Veltrane.Playtest.Driving;
 using Veltrane.Scripts.Contracts;
+using Veltrane.Scripts.Contracts.Application.Service.Player;
+using Veltrane.Scripts.Contracts.DTO.Units;
 using Veltrane.Scripts.Contracts.DTO.Weapons;
 using Veltrane.Scripts.Presentation.View.Hud;
 using Veltrane.Scripts.Presentation.View.Indicators;
@@ -15,9 +17,10 @@ internal sealed class HudShots : IShotSource
         .. Enum.GetValues<GamePanelView.FireButtonLayout>().Select(
             layout => new Shot($"hud-{layout}".ToLowerInvariant(), stage => UnderFire(stage).Hud.ApplyFireButtonLayout(layout))),
         new("hud-tutorial", stage => LeadMarker(stage.Use(TestGame.Start()))),
+        new("hud-arrows", stage => LookAway(UnderFire(stage))),
         new("pause", stage => Pause(UnderFire(stage))),
-        new("result-win", stage => Win(stage.Use(TestGame.Start()), seconds: 3.25f)),
-        new("result-win-reveal", stage => Win(stage.Use(TestGame.Start()), seconds: 1.62f)),
+        new("result-win", stage => Win(stage, seconds: 3.4f)),
+        new("result-win-reveal", stage => Win(stage, seconds: 1.62f)),
         new("result-out-of-ammo", stage => Lose(stage, game => game.Publish(new AmmoEmptyDTO(0, WeaponType.Default)))),
         new("result-destroyed", stage => Lose(stage, game => game.LoseBattle())),
     ];
@@ -26,6 +29,8 @@ internal sealed class HudShots : IShotSource
     {
         var game = stage.Use(TestGame.Start());
         game.SkipLevels(1);
+        game.Get<IBattleStatsService>().RegisterBattleResult(isWin: true);
+        game.ReloadScene();
         game.UnlockRockets();
         game.StartBattle();
         game.Run(12f);
@@ -43,14 +48,23 @@ internal sealed class HudShots : IShotSource
         game.Run(4f);
     }
 
+    private static void LookAway(TestGame game)
+    {
+        game.World.Input.MoveMouseBy(new(1600f, 0f));
+        game.Run(1f);
+        game.Publish(new AimMarkFlashDTO(UnitsType.Tank));
+        game.Step();
+    }
+
     private static void Pause(TestGame game)
     {
         game.Tap(Key.Escape);
         game.Run(1f);
     }
 
-    private static void Win(TestGame game, float seconds)
+    private static void Win(ShotStage stage, float seconds)
     {
+        var game = UnderFire(stage);
         game.WinBattle();
         game.Run(seconds);
     }

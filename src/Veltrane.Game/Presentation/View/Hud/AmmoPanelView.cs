@@ -5,17 +5,20 @@ using Veltrane.Scripts.Contracts;
 namespace Veltrane.Scripts.Presentation.View.Hud;
 
 /// <summary>The shots of the weapon being fired, beside the crosshair.</summary>
-public sealed class AmmoPanelView : Row
+public sealed class AmmoPanelView : Panel
 {
     private const float Linger = 0.5f;
     private const float FadeDuration = 0.5f;
 
-    private readonly Image _icon = Theme.Icon(Icons.Gun, 36f);
+    private static readonly Skin Plate = Skin.None with { Top = Theme.Ink.WithAlpha(0.55f), Bottom = Theme.Ink.WithAlpha(0.55f) };
+
+    private readonly Image _icon = Theme.Icon(Icons.Gun, 28f);
 
     public AmmoPanelView()
-        : base(spacing: 8f) => this.With(_icon, Count).Inactive().Named("Ammo");
+        : base(Plate, Shape.Cut(10f)) =>
+        this.With(new Row(spacing: 8f) { _icon, Count }.Stretch(12f, 0f)).Tall(46f).Inactive().Named("Ammo");
 
-    public Label Count { get; } = Theme.Number(size: 36f).Outlined(2f);
+    public Label Count { get; } = Theme.Number(size: 32f);
 
     /// <summary>Shows it at once, or lets it linger and fade. The later call wins.</summary>
     public void SetShown(bool isShown)

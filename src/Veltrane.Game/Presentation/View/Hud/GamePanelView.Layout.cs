@@ -15,10 +15,9 @@ public sealed partial class GamePanelView
     private const float CardGap = 18f;
     private const int MostCards = 6;
 
-    private static readonly Vector2 AmmoPanelAnchor = new(0.575f, 0.435f);
+    private static readonly Vector2 AmmoPanelAnchor = new(0.56f, 0.44f);
 
     private readonly DefenseHealthBarView _defenseHealthBar = new();
-    private readonly Glow _cardsShade = new(Theme.Ink.WithAlpha(0.3f));
     private readonly WeaponButtonMap _machinegunButton;
     private readonly WeaponButtonMap _rocketButton;
     private readonly WeaponButtonMap _megaRocketButton;
@@ -32,7 +31,6 @@ public sealed partial class GamePanelView
         _megaRocketButton = WeaponButton(WeaponIds.MegaRocket, Icons.MegaRocket, "Space", 164f).Named("MegaRocket");
         CardsPanel = new Group
         {
-            _cardsShade.Sized(760f, 300f),
             CardsGrid.DockBottom(CardHeight, ManaBarView.PanelHeight + 14f),
             Mana,
         }.Sized(MostCards * (CardWidth + CardGap) - CardGap, 300f).Named("Cards");
@@ -54,7 +52,7 @@ public sealed partial class GamePanelView
             {
                 Theme.IconButton(Icons.Pause, () => _presenter?.OpenPause()).Named("OpenPause"),
                 Theme.KeyCap("Esc"),
-            }.At(Anchor.TopRight, -Theme.Margin, -Theme.Padding),
+            }.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
             _machinegunGlitch,
             _megaRocketGlitch,
         }.Disabled().Named("Hud"));
@@ -93,7 +91,6 @@ public sealed partial class GamePanelView
         CardsPanel.At(cards, Inwards(cards) * Theme.Margin, Theme.Padding);
         CardsGrid.Alignment = cards;
         Mana.At(cards);
-        _cardsShade.At(cards);
 
         var hasOwnCorner = rockets != gun;
         PutInCorner(_machinegunButton, gun, 154f, 154f);

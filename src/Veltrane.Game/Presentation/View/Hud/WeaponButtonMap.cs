@@ -14,7 +14,7 @@ public sealed class WeaponButtonMap : ThemeButton
     private readonly Image _ring = new(Theme.Amber, Shape.Ellipse) { StrokeWidth = RingWidth };
 
     public WeaponButtonMap(string icon, string key, float size)
-        : base(Skin.Glass)
+        : base(Skin.Slate)
     {
         (Shape, Icon.Picture) = (Shape.Ellipse, icon);
         AmmoText = Theme.Number("0", 0.21f * size);

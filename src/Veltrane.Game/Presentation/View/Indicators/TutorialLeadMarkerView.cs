@@ -10,6 +10,7 @@ public sealed class TutorialLeadMarkerView : Component
 {
     private const int Segments = 24;
     private const float InnerRadius = 0.76f;
+    private const float OutlineRadius = 1.22f;
     private const float BaseScale = 0.9f;
     private const float SmoothTime = 0.08f;
     private const float HintHeight = 2.2f;
@@ -18,7 +19,10 @@ public sealed class TutorialLeadMarkerView : Component
     private static readonly Mesh RingMesh = Mesh.Build(m =>
     {
         for (var i = 0; i < Segments; i++)
+        {
             m.Quad(Color.White, Rim(i), Rim(i) * InnerRadius, Rim(i + 1) * InnerRadius, Rim(i + 1));
+            m.Quad(Theme.Ink, Rim(i) * OutlineRadius, Rim(i), Rim(i + 1), Rim(i + 1) * OutlineRadius);
+        }
     });
 
     private readonly MeshRenderer _ring = new(RingMesh) { Material = Material.Transparent, CastsShadow = false, Tint = LeadColor };
@@ -35,7 +39,7 @@ public sealed class TutorialLeadMarkerView : Component
         AttachTo(new Node(nameof(TutorialLeadMarkerView))
         {
             new Node("Lead Marker Ring") { _ring },
-            _hintCanvas.With(Hint.At(Anchor.Center, Anchor.Bottom, 0f, 6f)),
+            _hintCanvas.With(Hint.At(Anchor.Center, Anchor.Bottom, 0f, 26f)),
         });
         SetVisible(false, false);
     }
@@ -74,6 +78,7 @@ public sealed class TutorialLeadMarkerView : Component
         if (!_ring.Enabled)
             return;
 
+        _hintCanvas.Alpha = Time.Scale > 0f ? 1f : 0f;
         var ring = _ring.Node;
         ring.Position = Vector3.SmoothDamp(ring.Position, _target, ref _velocity, SmoothTime, Time.Delta);
         _hintCanvas.Position = ring.Position + Vector3.Up * HintHeight;

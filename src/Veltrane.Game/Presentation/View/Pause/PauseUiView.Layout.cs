@@ -19,7 +19,7 @@ public sealed partial class PauseUiView
         ContinueButton = Theme.PrimaryButton("Continue", () => OnContinueClicked?.Invoke()).Wide(420f);
         AttachTo(_canvas = new Canvas(CanvasOrder.Pause)
         {
-            Theme.Scrim(),
+            Theme.BattleScrim(),
             _header.At(Anchor.Center, 0f, 310f),
             new Row(spacing: 24f) { new Panel(Skin.Amber) { _levelNumberText }.Sized(104f, 76f), _levelNameText }
                 .Sized(1400f, 80f).At(Anchor.Center, 0f, 150f),

@@ -48,7 +48,7 @@ public sealed partial class ResultUiView
                 Theme.Label("Premium bonus included", Theme.SmallSize).Tinted(Theme.Gold),
             }.Stretch(24f, 0f),
         }.Tall(46f);
-        _background = new Group { Theme.Scrim(0.84f) }.Named("Background");
+        _background = new Group { Theme.BattleScrim() }.Named("Background");
         _background.Clicked += _ => SkipVictoryAnimation();
 
         AttachTo(_canvas = new Canvas(CanvasOrder.Result)

@@ -19,7 +19,7 @@ public sealed class IndicatorTests
         game.RunUntil(() => game.Enemies.Count > 0, 60f);
         var (enemy, camera) = (game.Enemies[0], game.Get<CameraView>().BaseCamera);
 
-        // Side by side with the real rig, so that the test decides what is in view.
+        // Takes the camera off its rig, so that the test decides what is in view.
         game.Get<CameraView>().CameraInput.Enabled = false;
         camera.Follows = null;
 

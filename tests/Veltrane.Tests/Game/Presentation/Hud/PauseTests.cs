@@ -28,6 +28,7 @@ public sealed class PauseTests : IDisposable
         _game.World.HasFocus = false;
         _game.Publish(new OnPauseClickDTO());
         _game.World.HasFocus = true;
+        _game.Step(2);
         Assert.Equal((0f, false), (Time.Scale, _game.Hud.Canvas.Enabled));
         _game.Click("Pause/Continue");
 
