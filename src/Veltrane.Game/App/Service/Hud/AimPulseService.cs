@@ -19,7 +19,7 @@ public sealed class AimPulseService(Element left, Element right, Element up, Ele
     private Tween? _loopedPulseTween;
     private bool _isHighFireRateMode;
 
-    /// <summary>Rest positions are taken from the screen's centre, so they hold through a resize and are read only once.</summary>
+    /// <summary>Reads them once: they are measured from the screen's centre, so they hold through a resize.</summary>
     public void ForceInitBasePositions() => _rest ??= [.. _arms.Select(arm => arm.Element.AnchoredPosition)];
 
     public void PlayPulse()

@@ -22,6 +22,7 @@ public static class TutorialLeadTargetHelper
     public static Vector3 GetGroundPosition(Vector3 position)
     {
         var ray = new Ray(position + Vector3.Up * 50f, Vector3.Down);
-        return (World.Current.Physics.Raycast(ray, 100f, out var hit, GroundMask) ? hit.Point : position) + Vector3.Up * GroundOffset;
+        var ground = World.Current.Physics.Raycast(ray, 100f, out var hit, GroundMask) ? hit.Point : position;
+        return ground + Vector3.Up * GroundOffset;
     }
 }

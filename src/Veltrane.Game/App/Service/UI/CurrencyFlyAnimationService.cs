@@ -63,7 +63,7 @@ public sealed class CurrencyFlyAnimationService(CurrencyFlyAnimationConfig confi
 
     private void Launch(Flight flight, int amount)
     {
-        var wanted = Math.Clamp(config.MinIconCount + amount / config.AmountPerExtraIcon, config.MinIconCount, config.MaxIconCount);
+        var wanted = Math.Min(config.MinIconCount + Math.Max(0, amount) / config.AmountPerExtraIcon, config.MaxIconCount);
         for (var i = 0; i < Math.Min(wanted, config.MaxSimultaneous - _activeIconCount); i++)
             Tween.After(config.StaggerDelay * i, () => SpawnIcon(flight)).Link(flight.Overlay);
     }

@@ -25,7 +25,7 @@ public sealed class TutorialLeadMarkerView : Component
         }
     });
 
-    private readonly MeshRenderer _ring = new(RingMesh) { Material = Material.Transparent, CastsShadow = false, Tint = LeadColor };
+    private readonly MeshRenderer _ring = new(RingMesh) { Material = Material.Transparent, CastsShadow = false };
     private readonly WorldCanvas _hintCanvas = new() { Name = "Aim Here Hint" };
     private readonly Node _camera;
     private Vector3 _target;
@@ -88,5 +88,6 @@ public sealed class TutorialLeadMarkerView : Component
         ring.LocalScale = new(BaseScale * distanceFactor * pulse);
     }
 
-    private static Vector3 Rim(int segment) => new(float.CosPi(2f * segment / Segments), 0f, float.SinPi(2f * segment / Segments));
+    private static Vector3 Rim(int segment) =>
+        new(float.CosPi(2f * segment / Segments), 0f, float.SinPi(2f * segment / Segments));
 }

@@ -13,7 +13,8 @@ public sealed class LocationView : Component, ILocationView
     public required IReadOnlyList<LocationPhase> Phases { get; init; }
 
     /// <summary>Each kind of enemy once, in the order of first appearance.</summary>
-    public IEnumerable<UnitsType> EnemyKinds => Phases.SelectMany(phase => phase.UnitsData).Select(group => group.Units).Distinct();
+    public IEnumerable<UnitsType> EnemyKinds =>
+        Phases.SelectMany(phase => phase.UnitsData).Select(group => group.Units).Distinct();
 
     public required Node DefenseTagetPosition { get; init; }
 

@@ -89,7 +89,11 @@ public sealed partial class ResultUiView
         _winHeader.Title.AnchoredPosition = Vector2.Zero;
         _vipBlock.AnchoredPosition = new(0f, isRevealed ? 0f : -VipMoveDistance);
         foreach (var (i, star) in _stars.Index())
-            (star.Icon.Alpha, star.Icon.LocalScale, star.Icon.Angle) = (alpha, new(alpha), isRevealed ? 0f : 15f * (i - CenterStar));
+        {
+            (star.Icon.Alpha, star.Icon.LocalScale) = (alpha, new(alpha));
+            star.Icon.Angle = isRevealed ? 0f : 15f * (i - CenterStar);
+        }
+
         foreach (var card in _unitStats.Tiles)
             (card.Alpha, card.LocalScale) = (alpha, new(isRevealed ? 1f : 0.95f));
     }

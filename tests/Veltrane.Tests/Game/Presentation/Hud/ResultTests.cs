@@ -108,6 +108,20 @@ public sealed class ResultTests : IDisposable
         Assert.Equal(0f, _game.Get<ILevelRewardService>().GetTotalKeys());
     }
 
+    [Fact]
+    public void The_first_win_pays_in_full_and_its_claim_waits_for_the_starter_pack()
+    {
+        _bucksBefore = Paid;
+        _game.WinBattle();
+        _game.Run(5f);
+        var claim = _game.World.Ui.Find("Result/Claim")!;
+        Assert.Equal((RewardOf(isReplay: false).Total, false), (Paid, claim.Interactable));
+
+        _game.Get<IOfferPopupService>().NotifyFirstLevelWinPopupHidden();
+
+        Assert.True(claim.IsInteractableInHierarchy);
+    }
+
     private BattleReward WinReplay()
     {
         _game.Get<PlayerProfileModel>().MarkLevelCompleted(0);
