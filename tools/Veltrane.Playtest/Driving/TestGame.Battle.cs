@@ -42,6 +42,7 @@ public sealed partial class TestGame
     public void PressPlay()
     {
         _startedLocation = Location;
+        Hud.Show();
         Publish(new StartGameDTO());
     }
 
