@@ -20,8 +20,11 @@ public sealed class FPSView : Component
     private int _frameCount;
 
     // Steps come at a fixed rate whatever the display does, so it is the drawings that are counted.
-    public FPSView() =>
-        AttachTo(new Canvas(CanvasOrder.Development) { _fpsText.Named("Text"), new Sketch((_, _) => _frameCount++) }.Named("FPS"));
+    public FPSView() => AttachTo(new Canvas(CanvasOrder.Development)
+    {
+        _fpsText.Named("Text"),
+        new Sketch((_, _) => _frameCount++),
+    }.Named("FPS"));
 
     [Inject]
     private GameSettingsConfig Settings { get; set; } = null!;

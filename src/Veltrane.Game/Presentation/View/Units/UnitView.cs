@@ -3,7 +3,7 @@ using Veltrane.Scripts.Infrastructure.Database.Config.Performance;
 
 namespace Veltrane.Scripts.Presentation.View.Units;
 
-/// <summary>The visible and physical side of a unit. It shows, moves and reports; health, targets and teams are others'.</summary>
+/// <summary>The visible and physical side of a unit. It shows, moves and reports, and decides nothing.</summary>
 public abstract partial class UnitView : Component, IUnitView
 {
     private const float UnfocusedAfterSpawn = 0.5f;

@@ -12,8 +12,8 @@ public sealed class BodiesRule : IContentRule
     {
         foreach (var unit in content.Units.ConfigsTeamGreen.Concat(content.Units.ConfigsTeamRed))
         {
-            if (unit.ViewPrefab is { } body)
-                report.Require(UnitTemplates.Contains(body), unit, $"There is no unit template '{body}'.", nameof(unit.ViewPrefab));
+            if (unit.ViewPrefab is { } body && !UnitTemplates.Contains(body))
+                report.Add(unit, $"There is no unit template '{body}'.", nameof(unit.ViewPrefab));
 
             if (unit.IsRedTeam || unit.Icon is not null)
                 RequirePicture(report, unit, unit.Icon, nameof(unit.Icon));
