@@ -1,9 +1,12 @@
 using Veltrane.Engine.Messaging;
 using Veltrane.Scripts.App.Service.Battle;
+using Veltrane.Scripts.App.Service.Economy;
+using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
 using Veltrane.Scripts.Contracts.DTO.Level;
 using Veltrane.Scripts.Contracts.Units;
 using Veltrane.Scripts.Infrastructure.Factory.Location;
 using Veltrane.Scripts.Infrastructure.Factory.Units;
+using Veltrane.Scripts.Presentation.Presenter.UI;
 using Veltrane.Scripts.Presentation.View.Location;
 
 namespace Veltrane.Playtest.Driving;
@@ -26,24 +29,27 @@ public sealed partial class TestGame
     /// <summary>How the battle last prepared has ended; null while it runs.</summary>
     public EndGameDTO? BattleResult { get; private set; }
 
-    /// <summary>Opens the level information, which begins the preparation and the intro.</summary>
-    /// <param name="level">From 1; without it, the level that the menu shows.</param>
+    /// <summary>Clicks Play, on a gift of energy if there is none, and returns as the preparation and the intro begin.</summary>
+    /// <param name="level">From 1, locked or not; without it, the level that the menu shows.</param>
     public void PrepareBattle(int? level = null)
     {
         if (level is { } number)
-            Publish(new ChooseLocationDTO(number - 1));
+            Get<LevelMenuPresenter>().SelectLocation(number - 1);
+        if (!Get<EnergyService>().CanPlay)
+            SetBalance(CurrencyType.Mana, 1);
+
         BattleResult = null;
         _preparedLocation = Location;
         Get<ISubscriber<EndGameDTO>>().Subscribe(result => BattleResult = result);
-        Publish(new PrepareLevelDTO());
+        Click("Menu/Play");
+        RunUntil(() => Shows("LevelInfo"));
     }
 
     /// <summary>Presses Play on the level information, whether or not the preparation is over.</summary>
     public void PressPlay()
     {
         _startedLocation = Location;
-        Hud.Show();
-        Publish(new StartGameDTO());
+        Click("LevelInfo/Play");
     }
 
     /// <summary>Goes from the menu into a battle, and returns as its waves begin.</summary>

@@ -81,7 +81,7 @@ public sealed class PreparationTests
         var scene = game.World.Scenes.Current;
 
         game.PrepareBattle();
-        game.PressPlay();
+        game.Publish(new StartGameDTO());
         game.RunUntil(() => game.World.Scenes.Current != scene);
 
         Assert.False(game.Get<IGameStateService>().IsInBattle);

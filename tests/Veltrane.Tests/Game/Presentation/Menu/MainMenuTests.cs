@@ -8,6 +8,7 @@ using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
 using Veltrane.Scripts.Contracts.DTO.Level;
 using Veltrane.Scripts.Domain.PlayerProfile;
 using Veltrane.Scripts.Infrastructure.Database;
+using Veltrane.Scripts.Presentation.View.Hud;
 using Veltrane.Scripts.Presentation.View.Menu.Levels;
 
 namespace Veltrane.Tests.Game.Presentation.Menu;
@@ -37,6 +38,7 @@ public sealed class MainMenuTests
 
         Assert.Equal(["prepare", "start"], messages);
         Assert.False(game.Shows("LevelInfo"));
+        Assert.True(game.Get<GamePanelView>().Canvas.Enabled);
         Assert.False(game.Get<IAdService>().IsUiBlocking);
         Assert.True(game.Get<IGameStateService>().IsInBattle);
     }
