@@ -37,8 +37,11 @@ public sealed class ResultTests : IDisposable
     {
         var level = new LocationConfig
         {
-            LevelName = "Test", LocationPrefab = "Test",
-            BaseLevelReward = 40, PremiumRewardMultiplier = 1.5f, VictoryBonusMultiplier = 0.5f,
+            LevelName = "Test",
+            LocationPrefab = "Test",
+            BaseLevelReward = 40,
+            PremiumRewardMultiplier = 1.5f,
+            VictoryBonusMultiplier = 0.5f,
         };
         var units = new UnitsDatabase { ConfigsTeamRed = [new UnitConfig { Type = UnitsType.Jeep, Reward = 13f }] };
         Dictionary<UnitsType, int> killed = new() { [UnitsType.Jeep] = kills, [UnitsType.DefenseUnit] = 1 };
