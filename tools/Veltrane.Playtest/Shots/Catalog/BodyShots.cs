@@ -8,7 +8,7 @@ using Veltrane.Scripts.Utils;
 
 namespace Veltrane.Playtest.Shots.Catalog;
 
-/// <summary>The units' bodies when hurt, and at three moments of their deaths.</summary>
+/// <summary>The units' bodies when hurt, and at four moments of their deaths.</summary>
 internal sealed class BodyShots : IShotSource
 {
     private const float FlightHeight = 12f;
@@ -18,11 +18,13 @@ internal sealed class BodyShots : IShotSource
         ["Transport", "CommandTruck", "ArmouredCarrier", "ShieldBarrier", "EnemyHelicopter"],
         ["EnemyTank", "EnemyFuelTruck", "EnemyMLRS", "BTR", "FighterJet"],
         ["EnemyJeep", "EnemySoldier", "RPGSoldier", "EnemyMiniTank", "RepairDrone"],
+        ["Mine", "Drone", "ClusterRocket"],
     ];
 
     public IEnumerable<Shot> Shots =>
     [
         Parade("bodies-hurt", Hurt, seconds: 1.5f),
+        Parade("bodies-struck", Kill, seconds: 0.2f),
         Parade("bodies-killed", Kill, seconds: 0.9f),
         Parade("bodies-wrecked", Kill, seconds: 1.9f),
         Parade("bodies-gone", Kill, seconds: 3.1f),
@@ -33,7 +35,7 @@ internal sealed class BodyShots : IShotSource
         stage.Host.Add(new Node("Floor") { Layer = Layers.Ground, Tag = Tags.BulletDeadZone }).Add(new GroundCollider());
         Node[][] rows = [.. Ranks.Select(rank => rank.Select(Build).ToArray())];
         stage.LayOut(new(17f, 17f), rows);
-        stage.AddCamera(new(0f, 48f, -66f), Vector3.Up * 3f, fieldOfView: 38f);
+        stage.AddCamera(new(0f, 58f, -76f), Vector3.Zero, fieldOfView: 38f);
         stage.Host.Step();
         foreach (var node in rows.SelectMany(row => row))
         {
