@@ -7,6 +7,9 @@ internal sealed class BodySolver(ColliderIndex colliders)
     private const float Friction = 0.8f;
     private const float RollingDrag = 6f;
 
+    // How far the ground under a hull may rise above a plane, as a share of the hull's size.
+    private const float Unevenness = 0.15f;
+
     // A body that starts inside the scenery climbs out at this speed instead of being shot out.
     private const float FastestEscape = 1.5f;
 
@@ -97,13 +100,21 @@ internal sealed class BodySolver(ColliderIndex colliders)
     {
         var (hull, lean) = (body.ScaledHull, body.Hull!.Value.Rotation);
         var (across, along) = (hull.IsBox ? 1 : 0, hull.IsSphere ? 0 : 1);
+
+        // Most probes are plainly above the plane that the scenery shows the centre, and need no query of their own.
+        var clearance = scenery.Distance(body.Center, out var normal) - hull.Radius - Unevenness * hull.OuterRadius;
+        var rise = hull.HalfCore * ((body.Rotation * lean).Inverted * normal);
         var hasLanded = false;
         for (var x = -across; x <= across; x++)
         {
             for (var y = -along; y <= along; y++)
             {
                 for (var z = -across; z <= across; z++)
-                    hasLanded |= Support(body, scenery, lean * (hull.HalfCore * new Vector3(x, y, z)), delta);
+                {
+                    var probe = new Vector3(x, y, z);
+                    if (clearance + Vector3.Dot(rise, probe) < 0f)
+                        hasLanded |= Support(body, scenery, lean * (hull.HalfCore * probe), delta);
+                }
             }
         }
 

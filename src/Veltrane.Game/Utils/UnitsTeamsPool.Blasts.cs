@@ -27,7 +27,7 @@ public sealed partial class UnitsTeamsPool
         var nearby = isOverlapWhole ? SweepGrid(team, position, _radii.Largest + minDistance) : null;
         foreach (var unit in nearby ?? team.Units)
         {
-            if (unit.IsLiving() && IsWithin(unit, position, minDistance) && _found.Add(unit))
+            if (IsWithin(unit, position, minDistance) && unit.IsLiving() && _found.Add(unit))
                 result.Add(unit);
         }
 
@@ -45,7 +45,11 @@ public sealed partial class UnitsTeamsPool
         return [.. units];
     }
 
-    private static bool IsWithin(IUnitMoveUseCase unit, Vector3 position, float reach) =>
-        Vector3.DistanceSquared(unit.Position, position) < reach * reach
-        || Vector3.DistanceSquared(unit.GetClosestPoint(position), position) < reach * reach;
+    private bool IsWithin(IUnitMoveUseCase unit, Vector3 position, float reach)
+    {
+        // The closest point is dear, and a sweep brings in many units that are much too far off to need it.
+        var distance = Vector3.Distance(unit.Position, position);
+        return distance < reach
+            || (distance < reach + _radii.Largest && Vector3.Distance(unit.GetClosestPoint(position), position) < reach);
+    }
 }
