@@ -5,7 +5,7 @@ using Veltrane.Scripts.Utils.Teams;
 
 namespace Veltrane.Scripts.Utils;
 
-/// <summary>The live units of both teams, red for the enemy and green for the player's side, and every search among them.</summary>
+/// <summary>The live units of both teams, the red enemy and the green allies, and every search among them.</summary>
 public sealed partial class UnitsTeamsPool(PerformanceTickConfig config, World world)
 {
     private const float PhysicsQueryMaxRadius = 500f;
@@ -84,7 +84,7 @@ public sealed partial class UnitsTeamsPool(PerformanceTickConfig config, World w
         (_lastSpatialCacheFrame, _lastSpatialCacheTime) = (Time.StepCount, Time.Now);
     }
 
-    /// <summary>The units in the cells around a sphere; null when the team is too small for the grid, or the sphere too large.</summary>
+    /// <summary>The units in the cells around a sphere; null when the team is too small or the sphere too large.</summary>
     private List<IUnitMoveUseCase>? SweepGrid(Team team, Vector3 position, float radius)
     {
         var cellRadius = MathF.Ceiling(radius / config.TargetingSpatialCellSize) + 1f;
@@ -95,11 +95,13 @@ public sealed partial class UnitsTeamsPool(PerformanceTickConfig config, World w
         return team.Grid.Sweep(position, (int)cellRadius);
     }
 
-    /// <summary>Fills <see cref="_touched"/> with the team's units that touch a sphere; false when too many colliders do.</summary>
+    /// <summary>Fills <see cref="_touched"/> with the team's units that touch a sphere; false on an overflow.</summary>
     private bool TryOverlap(Team team, Vector3 position, float radius)
     {
         _touched.Clear();
-        var count = radius <= PhysicsQueryMaxRadius ? world.Physics.OverlapSphere(position, radius, _overlapBuffer, UnitLayer) : 0;
+        var count = radius <= PhysicsQueryMaxRadius
+            ? world.Physics.OverlapSphere(position, radius, _overlapBuffer, UnitLayer)
+            : 0;
         if (count == _overlapBuffer.Length)
             return false;
 
@@ -114,7 +116,8 @@ public sealed partial class UnitsTeamsPool(PerformanceTickConfig config, World w
 
     private IUnitMoveUseCase? UnitOf(Collider collider)
     {
-        if (!_colliderToUnit.TryGetValue(collider, out var unit) && GetByView(collider.Node.GetInParents<IUnitView>()) is { } owner)
+        if (!_colliderToUnit.TryGetValue(collider, out var unit)
+            && GetByView(collider.Node.GetInParents<IUnitView>()) is { } owner)
             _colliderToUnit[collider] = unit = owner;
 
         return unit;

@@ -18,7 +18,10 @@ internal sealed class StandingBattle
     private const int UnitsPerAlly = 4;
 
     private static readonly UnitsType[] Enemies =
-        [Soldier, Soldier, Soldier, Soldier, Soldier, RPGSoldier, RPGSoldier, Jeep, Jeep, BTR, MiniTank, Tank, FuelKamikadze, MLRS, EnemyHelicopter];
+    [
+        Soldier, Soldier, Soldier, Soldier, Soldier, RPGSoldier, RPGSoldier,
+        Jeep, Jeep, BTR, MiniTank, Tank, FuelKamikadze, MLRS, EnemyHelicopter,
+    ];
 
     private static readonly UnitsType[] Allies = [Soldier, Soldier, Soldier, Soldier, RPGSoldier, RPGSoldier, Jeep, BTR, Tank];
 

@@ -21,7 +21,7 @@ public sealed partial class TestGame
         return messages;
     }
 
-    /// <summary>The chosen location with a new defended unit, which is returned, under the battle camera. No waves come.</summary>
+    /// <summary>Puts a new defended unit on the chosen location, under the battle camera. No waves come.</summary>
     public IUnitMoveUseCase OpenField(int defenceHealth = 0)
     {
         var location = Location;

@@ -10,7 +10,7 @@ internal sealed class UnitGrid(float cellSize)
 
     private static readonly ProfilerMarker RebuildMarker = new("VT/UnitsPool/RebuildSpatialGrid");
 
-    private readonly Dictionary<(int X, int Z), List<IUnitMoveUseCase>> _cells = [];
+    private readonly Dictionary<int, List<IUnitMoveUseCase>> _cells = [];
     private readonly Stack<List<IUnitMoveUseCase>> _spareCells = [];
     private readonly List<IUnitMoveUseCase> _gathered = [];
 
@@ -29,7 +29,8 @@ internal sealed class UnitGrid(float cellSize)
             if (!unit.IsLiving())
                 continue;
 
-            var key = CellOf(unit.Position);
+            var (x, z) = CellOf(unit.Position);
+            var key = KeyOf(x, z);
             if (!_cells.TryGetValue(key, out var cell))
                 _cells[key] = cell = _spareCells.TryPop(out var spare) ? spare : [];
 
@@ -84,6 +85,9 @@ internal sealed class UnitGrid(float cellSize)
         return false;
     }
 
+    /// <summary>Much quicker to hash than a pair, and distinct for any map of fewer than 65,536 cells a side.</summary>
+    private static int KeyOf(int x, int z) => (x << 16) + z;
+
     private (int X, int Z) CellOf(Vector3 position) =>
         (Scalar.FloorToInt(position.X / cellSize), Scalar.FloorToInt(position.Z / cellSize));
 
@@ -106,7 +110,7 @@ internal sealed class UnitGrid(float cellSize)
 
     private void Gather(int x, int z)
     {
-        if (_cells.TryGetValue((x, z), out var cell))
+        if (_cells.TryGetValue(KeyOf(x, z), out var cell))
             _gathered.AddRange(cell);
     }
 }

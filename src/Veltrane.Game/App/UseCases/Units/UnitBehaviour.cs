@@ -8,7 +8,7 @@ using Veltrane.Scripts.Utils;
 
 namespace Veltrane.Scripts.App.UseCases.Units;
 
-/// <summary>A unit that belongs to a team: it ticks until its model dies, then leaves the team and starts its view's death.</summary>
+/// <summary>A member of a team: it ticks until its model dies, then leaves the team and starts its view's death.</summary>
 public abstract class UnitBehaviour : IUnitMoveUseCase, IDisposable
 {
     private readonly Battlefield _field;

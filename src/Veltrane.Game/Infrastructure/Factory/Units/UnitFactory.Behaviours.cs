@@ -32,7 +32,8 @@ public sealed partial class UnitFactory
         IDisposable? ordnance = request.Type switch
         {
             UnitsType.Mine => new UnitBoomUseCase(model, new(view), UnitsTeamsPool),
-            UnitsType.Drone => new DroneMoveUseCase((DroneUnitView)view, model, request.SpecificTarget, battlefield, publishers.Death),
+            UnitsType.Drone =>
+                new DroneMoveUseCase((DroneUnitView)view, model, request.SpecificTarget, battlefield, publishers.Death),
             UnitsType.ClusterRocket => new ClusterRocketMoveUseCase(view, model, battlefield, request.DefensePosition),
             UnitsType.ShieldBarrier => new ShieldBarrierUseCase((ShieldBarrierView)view, model, battlefield),
             _ => null,
@@ -68,7 +69,8 @@ public sealed partial class UnitFactory
             case UnitsType.FighterJet:
                 return new FighterJetMoveUseCase((FighterJetUnitView)view, model, presenter, battlefield, shooter, Airspace);
             case UnitsType.RepairDrone:
-                return new RepairDroneMoveUseCase((RepairDroneUnitView)view, model, presenter, battlefield, DefenseView, Airspace);
+                var drone = (RepairDroneUnitView)view;
+                return new RepairDroneMoveUseCase(drone, model, presenter, battlefield, DefenseView, Airspace);
             case UnitsType.FuelKamikadze:
                 return new FuelKamikazeMoveUseCase((FuelKamikazeUnitView)view, model, presenter, battlefield, DefenseView);
             case UnitsType.MLRS:

@@ -17,7 +17,8 @@ internal sealed class UnitViewPool
 
     private readonly Dictionary<UnitsType, Stack<IUnitView>> _views = [];
 
-    public static IUnitView Instantiate(IUnitConfig config, Vector3 position, Quaternion rotation, Template<IUnitView>? template = null)
+    public static IUnitView Instantiate(
+        IUnitConfig config, Vector3 position, Quaternion rotation, Template<IUnitView>? template = null)
     {
         using var _ = InstantiateMarker.Measure();
         template ??= UnitTemplates.Get(config.ViewPrefab ?? throw new InvalidOperationException($"{config.Type} has no body."));

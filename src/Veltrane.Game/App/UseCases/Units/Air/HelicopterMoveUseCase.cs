@@ -5,7 +5,7 @@ using Veltrane.Scripts.Presentation.View.Units.Air;
 
 namespace Veltrane.Scripts.App.UseCases.Units.Air;
 
-/// <summary>A helicopter of either side: it patrols over the defended spot and fights what comes near. The player's leaves in time.</summary>
+/// <summary>A helicopter of either side: it patrols over the defended spot and fights. The player's leaves in time.</summary>
 public sealed partial class HelicopterMoveUseCase : RotorcraftBehaviour
 {
     private const float SearchRadius = 50f;
@@ -58,7 +58,8 @@ public sealed partial class HelicopterMoveUseCase : RotorcraftBehaviour
         if (_movementTick.IsDue(delta, Ticks.HelicopterMovementTickInterval, out elapsed))
             Fly(elapsed);
 
-        if (IsOnStation && _shootingTick.IsDue(delta, Ticks.HelicopterShootingDecisionInterval, out _) && _currentTarget is not null)
+        if (IsOnStation && _shootingTick.IsDue(delta, Ticks.HelicopterShootingDecisionInterval, out _)
+            && _currentTarget is not null)
             _gun.PullTrigger(_currentTarget);
     }
 
@@ -78,7 +79,8 @@ public sealed partial class HelicopterMoveUseCase : RotorcraftBehaviour
             return;
         }
 
-        if (_currentTarget is { } held && !(held.IsLiving() && Vector3.Distance(held.Position, CenterPosition) <= TargetLossRadius))
+        if (_currentTarget is { } held
+            && !(held.IsLiving() && Vector3.Distance(held.Position, CenterPosition) <= TargetLossRadius))
             DropTarget();
 
         Scan(elapsed);

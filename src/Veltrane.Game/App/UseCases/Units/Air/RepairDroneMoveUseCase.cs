@@ -5,7 +5,7 @@ using Veltrane.Scripts.Presentation.View.Units.Air;
 
 namespace Veltrane.Scripts.App.UseCases.Units.Air;
 
-/// <summary>The repair drone: circles the defended unit and restores, in small steps, as much health as its damage says.</summary>
+/// <summary>The repair drone: circles the defended unit and mends it, bit by bit, by its damage in all.</summary>
 public sealed class RepairDroneMoveUseCase(
     RepairDroneUnitView view,
     UnitModel model,

@@ -3,7 +3,7 @@ using Veltrane.Scripts.Presentation.Presenter.Units;
 
 namespace Veltrane.Scripts.App.UseCases.Units.Air;
 
-/// <summary>An aircraft that can hover: it drifts towards the pose it wants, and patrols from one random point to the next.</summary>
+/// <summary>An aircraft that can hover: it drifts towards the pose it wants, and patrols between random points.</summary>
 public abstract class RotorcraftBehaviour(
     UnitModel model, UnitPresenter presenter, Battlefield battlefield, Airspace airspace, float height)
     : AircraftBehaviour(model, presenter, battlefield, airspace)
@@ -47,7 +47,7 @@ public abstract class RotorcraftBehaviour(
         VanishIfOutOfSight();
     }
 
-    /// <summary>Covers one step's worth of flight, though it is called only every few steps; the records' speeds allow for that.</summary>
+    /// <summary>Flies one step's worth, though called only every few steps; the records' speeds allow for that.</summary>
     protected void Drift(float smoothTime, float maxSpeed, float turn)
     {
         var goal = Node.Position + (DesiredPosition - Node.Position).ClampLength(maxSpeed * smoothTime);

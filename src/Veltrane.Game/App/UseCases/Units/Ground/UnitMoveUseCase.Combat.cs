@@ -21,7 +21,8 @@ public sealed partial class UnitMoveUseCase
     private bool ShouldRunCombatTick(float delta)
     {
         var configured = IsAllyTank ? Ticks.AllyTankCombatTickInterval : Ticks.RegularUnitCombatTickInterval;
-        var interval = UnderLoad(MathF.Max(configured, RegularUnitMinCombatTickInterval), Ticks.RegularUnitHighLoadCombatTickInterval);
+        var interval = UnderLoad(
+            MathF.Max(configured, RegularUnitMinCombatTickInterval), Ticks.RegularUnitHighLoadCombatTickInterval);
         _combatTickTimer += delta;
         if (_combatTickTimer < interval)
             return false;
@@ -54,7 +55,8 @@ public sealed partial class UnitMoveUseCase
         _orders.SetMoving(!IsWithin(moveTarget, arrival));
     }
 
-    private (Vector3 Point, bool HasCompletePath) GetNavigationMoveTarget(IUnitMoveUseCase target, Vector3 closest, bool isBesieging)
+    private (Vector3 Point, bool HasCompletePath) GetNavigationMoveTarget(
+        IUnitMoveUseCase target, Vector3 closest, bool isBesieging)
     {
         if (IsRedInfantry && Presenter.TryGetReachableMoveTarget(target.Position, out var reachable, out var isComplete))
             return (reachable, isComplete);

@@ -42,7 +42,8 @@ public sealed class ClusterRocketMoveUseCase : IDisposable
         _fallSpeed += _model.Speed * delta;
         var height = MathF.Max(_view.Position.Y - _fallSpeed * delta, _targetPoint.Y);
         _view.UnitObject.Position = _view.Position with { Y = height };
-        if (_nextImpactCheck.RunsOut(delta, _field.Ticks.ClusterRocketImpactCheckInterval) && height <= _targetPoint.Y + BurstHeight)
+        if (_nextImpactCheck.RunsOut(delta, _field.Ticks.ClusterRocketImpactCheckInterval)
+            && height <= _targetPoint.Y + BurstHeight)
             Impact(_view.Position);
     }
 

@@ -8,7 +8,7 @@ using Veltrane.Scripts.Presentation.View.Units.Air;
 
 namespace Veltrane.Scripts.App.UseCases.Units.Ordnance;
 
-/// <summary>One drone of a swarm: takes off, flies low to its target and dives. It explodes on the first enemy it touches.</summary>
+/// <summary>A swarm drone: takes off, flies low to its target, dives, and explodes on the first enemy it touches.</summary>
 public sealed class DroneMoveUseCase : IDisposable
 {
     private const float FlightHeight = 5f;

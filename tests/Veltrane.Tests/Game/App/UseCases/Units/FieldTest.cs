@@ -37,9 +37,11 @@ public abstract class FieldTest : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    protected static UnitConfig Enemy(UnitsType kind) => GameContent.Shipped.Units.ConfigsTeamRed.Single(unit => unit.Type == kind);
+    protected static UnitConfig Enemy(UnitsType kind) =>
+        GameContent.Shipped.Units.ConfigsTeamRed.Single(unit => unit.Type == kind);
 
-    protected static UnitConfig Ally(UnitsType kind) => GameContent.Shipped.Units.ConfigsTeamGreen.Single(unit => unit.Type == kind);
+    protected static UnitConfig Ally(UnitsType kind) =>
+        GameContent.Shipped.Units.ConfigsTeamGreen.Single(unit => unit.Type == kind);
 
     protected static void Hit(IUnitMoveUseCase unit, int damage) => unit.View.Damage(damage, unit.View.IsEnemyUnit, false);
 

@@ -24,9 +24,11 @@ public sealed class UnitLifeTests : FieldTest
 
         Game.RunUntil(() => ShotsOf(Enemy(kind)) > Enemy(kind).DefaultAmmoCount, 90f);
         var shot = Shots.First(shot => !shot.TargetIsRed);
-        Assert.InRange(Vector3.Distance(shot.StartPosition, Defended.GetClosestPoint(shot.StartPosition)), 10f, Enemy(kind).AttackDistance + 3f);
+        var range = Vector3.Distance(shot.StartPosition, Defended.GetClosestPoint(shot.StartPosition));
+        Assert.InRange(range, 10f, Enemy(kind).AttackDistance + 3f);
         Assert.InRange(Vector3.Distance(shot.TargetPosition, Defended.CenterPosition), 0f, 7f);
-        Assert.Equal(kind == UnitsType.MLRS ? null : enemy.View.BulletSpawnPoint, Game.Get<ILastAttackerService>().LastAttackerTransform);
+        var lastAttacker = Game.Get<ILastAttackerService>().LastAttackerTransform;
+        Assert.Equal(kind == UnitsType.MLRS ? null : enemy.View.BulletSpawnPoint, lastAttacker);
 
         Kill(enemy);
         Hit(enemy, 1);

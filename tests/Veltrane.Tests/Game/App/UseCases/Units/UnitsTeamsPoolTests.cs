@@ -25,7 +25,8 @@ public sealed class UnitsTeamsPoolTests : FieldTest
             var byDistance = teams.GetRedTeam().OrderBy(unit => Vector3.Distance(unit.Position, point)).ToList();
             var inRange = byDistance.Where(unit => Vector3.Distance(unit.Position, point) < radius).ToList();
 
-            Assert.Same(teams.GetRedTeam().MinBy(unit => Vector3.Distance(unit.Position, Defended.Position)), teams.GetNearestUnit(Defended));
+            var nearest = teams.GetRedTeam().MinBy(unit => Vector3.Distance(unit.Position, Defended.Position));
+            Assert.Same(nearest, teams.GetNearestUnit(Defended));
             Assert.Same(Defended, teams.GetNearestUnit(byDistance[0]));
             Assert.Same(inRange.FirstOrDefault(), teams.GetBestTargetInRange(point, radius, lookForRedTeam: true));
             Assert.Same(

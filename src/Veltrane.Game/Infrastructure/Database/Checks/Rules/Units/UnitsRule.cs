@@ -22,7 +22,7 @@ public sealed class UnitsRule : IContentRule
         foreach (var enemy in content.Units.ConfigsTeamRed)
         {
             Check(enemy, isRed: true, report);
-            report.Require(enemy.Type != UnitsType.Drone, enemy, "Each of the player's drones would count as a kill of this kind.");
+            report.Require(enemy.Type != UnitsType.Drone, enemy, "Each of the player's drones would count as a kill.");
         }
     }
 
