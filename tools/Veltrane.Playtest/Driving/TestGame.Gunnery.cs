@@ -1,12 +1,9 @@
 using Veltrane.Engine.Input;
 using Veltrane.Scripts.Contracts;
-using Veltrane.Scripts.Contracts.Application.Service.Economy;
-using Veltrane.Scripts.Contracts.DTO.Units;
 using Veltrane.Scripts.Contracts.Units;
 using Veltrane.Scripts.Domain.Player;
 using Veltrane.Scripts.Infrastructure.Factory.Player;
 using Veltrane.Scripts.Presentation.View.Player;
-using Veltrane.Scripts.Utils;
 
 namespace Veltrane.Playtest.Driving;
 
@@ -23,12 +20,6 @@ public sealed partial class TestGame
         WeaponType.MegaRocket => Key.Space,
         _ => Key.MouseLeft,
     };
-
-    public void UnlockWeapons()
-    {
-        Get<IWeaponUpgradeService>().TryUnlock(WeaponType.Rocket, cost: 0);
-        Get<IWeaponUpgradeService>().TryUnlock(WeaponType.MegaRocket, cost: 0);
-    }
 
     /// <summary>The motion of the captured mouse that would put the crosshair on a point.</summary>
     public Vector2 MouseMotionTo(Vector3 point)
@@ -74,8 +65,7 @@ public sealed partial class TestGame
     /// <summary>Puts an enemy on the field that is stunned for good, to be shot at.</summary>
     public IUnitMoveUseCase SpawnTarget(UnitsType type, Vector3 position)
     {
-        Publish(new UnitCreateDTO(type, position, position, IsRedTeam: true));
-        var target = Get<UnitsTeamsPool>().GetRedTeam()[^1];
+        var target = SpawnEnemy(type, position);
         target.View.ApplyEmpEffect(duration: 1000f, damageMultiplier: 1f);
         return target;
     }

@@ -154,6 +154,7 @@ public sealed class AimTests : IDisposable
         input();
         _game.Step();
         var after = Eye.Rotation.EulerAngles;
-        return new(Scalar.DeltaAngle(before.X, after.X), Scalar.DeltaAngle(before.Y, after.Y), Scalar.DeltaAngle(before.Z, after.Z));
+        return new(
+            Scalar.DeltaAngle(before.X, after.X), Scalar.DeltaAngle(before.Y, after.Y), Scalar.DeltaAngle(before.Z, after.Z));
     }
 }

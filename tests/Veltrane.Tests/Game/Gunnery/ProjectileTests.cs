@@ -51,7 +51,8 @@ public sealed class ProjectileTests : IDisposable
         var target = _game.SpawnTarget(UnitsType.Tank, Spot);
         var dealt = 0;
         target.View.OnDamage += (amount, _, _) => dealt += amount;
-        var bullet = BulletTemplates.Get("PlayerRocket").Instantiate(target.CenterPosition + Vector3.Up * distance, Quaternion.Identity);
+        var burst = target.CenterPosition + Vector3.Up * distance;
+        var bullet = BulletTemplates.Get("PlayerRocket").Instantiate(burst, Quaternion.Identity);
         _game.Get<Container>().Inject(bullet.Node);
 
         bullet.Initialize(damage, distance: 4f, impulseForce: 0f, targetIsRedTeam: true, isPlayerBullet: true, WeaponType.Rocket);
@@ -88,7 +89,7 @@ public sealed class ProjectileTests : IDisposable
     [InlineData(WeaponType.MegaRocket)]
     public void A_shot_into_the_sky_comes_back_to_the_pool(WeaponType weapon)
     {
-        _game.UnlockWeapons();
+        _game.UnlockRockets();
         _game.StartBattle(1);
         _game.AimAt(_game.Camera.Camera.Node.Position + new Vector3(0f, 100f, 100f));
         _game.Fire(weapon);
@@ -104,8 +105,10 @@ public sealed class ProjectileTests : IDisposable
         IUnitConfig[] units = [Record(WeaponType.EnemyTankWeapon), Record(WeaponType.EnemyTankWeapon), Record(WeaponType.Mine)];
         WeaponType[] weapons = [WeaponType.EnemyTankWeapon, WeaponType.Mine, WeaponType.Default, WeaponType.Rocket];
 
-        Assert.Equal([3, 0, 3, 2], Prewarm(3, null));
-        Assert.Equal([5, 0, 3, 2], Prewarm(9, new() { [WeaponType.EnemyTankWeapon] = 5, [WeaponType.Default] = 1 }));
+        // The menu warms a few of its own first.
+        _game.Run(5f);
+        Assert.Equal([20, 0, 20, 2], Prewarm(20, null));
+        Assert.Equal([25, 0, 20, 2], Prewarm(30, new() { [WeaponType.EnemyTankWeapon] = 25, [WeaponType.Default] = 1 }));
 
         IEnumerable<int> Prewarm(int each, Dictionary<WeaponType, int>? counts)
         {

@@ -116,7 +116,7 @@ public sealed class WeaponTests : IDisposable
 
     private void StartArmed()
     {
-        _game.UnlockWeapons();
+        _game.UnlockRockets();
         _game.StartBattle(1);
         _game.RunUntil(() => Input.IsCursorCaptured);
     }

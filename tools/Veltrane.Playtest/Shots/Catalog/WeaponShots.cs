@@ -44,7 +44,7 @@ internal sealed class WeaponShots : IShotSource
     private static (TestGame Game, Vector3 Spot) StartBattle(ShotStage stage, int zoom)
     {
         var game = stage.Use(TestGame.Start());
-        game.UnlockWeapons();
+        game.UnlockRockets();
         game.StartBattle(1);
         game.Run(1f);
         game.Zoom(zoom);

@@ -16,16 +16,16 @@ public static class BulletTemplates
 
     private static readonly Dictionary<string, Template<IBulletView>> All = new Template<IBulletView>[]
     {
-        new("PlayerRound", () => Round(Gunfire.PlayerTracer(), new(Impacts.Dirt()), new(Impacts.Metal()))),
-        new("PlayerRocket", () => Rocket(ProjectileModel.Rocket(), Gunfire.PlayerRocketSmoke(), Explosions.Large)),
-        new("MegaRocket", () => Rocket(ProjectileModel.MegaRocket(), Gunfire.PlayerRocketSmoke(), Explosions.Huge, 1.4f, Laser)),
+        new("PlayerRound", () => Round(Gunfire.PlayerTracer(), new(Impacts.Dirt(), 1.3f), new(Impacts.Metal(), 1.3f))),
+        new("PlayerRocket", () => Rocket(ProjectileModel.Rocket(), Gunfire.PlayerRocketSmoke(), Explosions.Large, 1.45f)),
+        new("MegaRocket", () => Rocket(ProjectileModel.MegaRocket(), Gunfire.PlayerRocketSmoke(), Explosions.Huge, 1.8f, Laser)),
         new("AlliedRound", () => Round(Gunfire.UnitTracer(isEnemy: false))),
         new("EnemyRound", () => Round(Gunfire.UnitTracer(isEnemy: true))),
         new("TankShell", () => Rocket(ProjectileModel.Shell(), smoke: null, Explosions.Large)),
         new("AlliedRocket", () => UnitRocket(Livery.Allied)),
         new("EnemyRocket", () => UnitRocket(Livery.Enemy)),
         new("JetRocket", JetRocket),
-        new("ArtilleryRocket", () => Rocket(ProjectileModel.ArtilleryRocket(Livery.Enemy), Gunfire.RocketSmoke(), Explosions.Large)),
+        new("ArtilleryRocket", ArtilleryRocket),
     }.ToDictionary(template => template.Name);
 
     public static bool Contains(string name) => All.ContainsKey(name);
@@ -63,6 +63,9 @@ public static class BulletTemplates
 
     private static Node UnitRocket(Livery livery) =>
         Rocket(ProjectileModel.UnitRocket(livery), Gunfire.RocketSmoke(), Explosions.Medium);
+
+    private static Node ArtilleryRocket() =>
+        Rocket(ProjectileModel.ArtilleryRocket(Livery.Enemy), Gunfire.RocketSmoke(), Explosions.Large);
 
     /// <summary>A jet's rockets fly as rounds do, and so need their weight.</summary>
     private static Node JetRocket()

@@ -9,7 +9,7 @@ using Veltrane.Scripts.Utils.MessageBuses;
 
 namespace Veltrane.Scripts.Presentation.Presenter.Bullets;
 
-/// <summary>Drops the heavy missile in front of the camera, lights it, lofts it, and steers it to wherever the player looks.</summary>
+/// <summary>Drops the heavy missile in front of the camera, lights it, lofts it, and steers it where the player looks.</summary>
 public sealed class MegaRocketBulletPresenter : BaseBulletPresenter
 {
     private const float DropHeight = 0.5f;
@@ -37,7 +37,11 @@ public sealed class MegaRocketBulletPresenter : BaseBulletPresenter
     private float _speed;
 
     public MegaRocketBulletPresenter(
-        IBulletView view, BulletMessageBus messageBus, CameraView cameraView, PerformanceTickConfig ticks, GameplayScheduler scheduler)
+        IBulletView view,
+        BulletMessageBus messageBus,
+        CameraView cameraView,
+        PerformanceTickConfig ticks,
+        GameplayScheduler scheduler)
         : base(view, messageBus)
     {
         _camera = cameraView.BaseCamera.Node;

@@ -26,7 +26,7 @@ public sealed class BulletExplosion : Component
         _effect.Play();
     }
 
-    /// <summary>Takes it back at once. Its particles play out, since the next shot often reuses the round that just landed.</summary>
+    /// <summary>Takes it back at once. Its particles play out, as the next shot reuses the round that just landed.</summary>
     public void Reclaim()
     {
         Node.Active = false;

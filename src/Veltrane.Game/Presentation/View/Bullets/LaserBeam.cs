@@ -3,7 +3,7 @@ using Veltrane.Engine.Rendering.Drawing;
 
 namespace Veltrane.Scripts.Presentation.View.Bullets;
 
-/// <summary>The laser from beside the camera to its node. It starts from the view as drawn, or it would jump at every turn.</summary>
+/// <summary>The laser from beside the camera to its node. It starts from the view as drawn, so that it never lags.</summary>
 public sealed class LaserBeam : Ribbon
 {
     private static readonly Vector3 CameraOffset = new(-0.5f, -0.07f, 0f);

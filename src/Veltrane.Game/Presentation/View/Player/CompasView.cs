@@ -53,8 +53,8 @@ public sealed class CompasView : Component
 
             var foot = rect.Center + position + new Vector2(0f, TicksAboveMarkers);
             var tip = foot + new Vector2(0f, bearing % 45 == 0 ? 18f : 9f);
-            painter.Line(foot, tip, Theme.Ink.WithAlpha(alpha * 0.3f), 4f);
-            painter.Line(foot, tip, Theme.Text.WithAlpha(alpha * 0.9f), 2f);
+            painter.Line(foot, tip, Theme.Ink.WithAlpha(alpha * 0.55f), 6f);
+            painter.Line(foot, tip, Theme.Text.WithAlpha(alpha), 3f);
         }
     }
 }

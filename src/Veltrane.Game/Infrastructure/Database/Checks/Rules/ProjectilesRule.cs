@@ -16,7 +16,8 @@ public sealed class ProjectilesRule : IContentRule
             if (shooter.BulletPrefab is not { } name)
                 continue;
 
-            report.Require(BulletTemplates.Contains(name), shooter, $"There is no projectile {name}.", nameof(shooter.BulletPrefab));
+            report.Require(
+                BulletTemplates.Contains(name), shooter, $"There is no projectile {name}.", nameof(shooter.BulletPrefab));
             report.Require(shooter.BulletSpeed > 0f, shooter, "The value must be above 1.", nameof(shooter.BulletSpeed));
         }
     }
