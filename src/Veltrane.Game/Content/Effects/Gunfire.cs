@@ -69,7 +69,7 @@ public static class Gunfire
     /// <summary>Thinner and briefer, since the player aims along it.</summary>
     public static ParticleSystem PlayerRocketSmoke() => new("Smoke", Wisp) { Loops = true, PlaysOnEnable = true };
 
-    public static Trail PlayerTracer() => Tracer(new(2.4f, 0.7f, 0.12f), 0.44f, 0.09f);
+    public static Trail PlayerTracer() => Tracer(new(2, 1.3f, 0.3f), 0.44f, 0.09f);
 
     public static Trail UnitTracer(bool isEnemy) => Tracer(isEnemy ? new(1.7f, 0.2f, 0.08f) : new(0.3f, 1.4f, 0.2f), 0.3f, 0.1f);
 
