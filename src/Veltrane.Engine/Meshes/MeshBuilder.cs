@@ -68,12 +68,14 @@ public sealed partial class MeshBuilder
             Triangle(paint, a, b, c);
     }
 
-    /// <summary>Merges a finished mesh in, at the current placement.</summary>
-    public void Add(Mesh mesh)
+    /// <summary>Merges a finished mesh in, at the current placement and with its colours multiplied by a shade.</summary>
+    public void Add(Mesh mesh, float shade = 1f)
     {
         var vertices = mesh.Vertices;
         for (var i = 0; i < vertices.Length; i += 3)
-            Face(vertices[i], vertices[i + 1], vertices[i + 2]);
+            Face(Shaded(vertices[i]), Shaded(vertices[i + 1]), Shaded(vertices[i + 2]));
+
+        MeshVertex Shaded(MeshVertex vertex) => vertex with { Color = vertex.Color * shade };
     }
 
     /// <summary>Gives every vertex added so far a new colour: grime near the ground, snow on top.</summary>

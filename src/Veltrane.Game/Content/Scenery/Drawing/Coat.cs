@@ -1,0 +1,20 @@
+namespace Veltrane.Scripts.Content.Scenery.Drawing;
+
+/// <summary>The layers of paint on level ground, from the lowest up. Overlapping shapes of one coat must share a colour.</summary>
+internal enum Coat
+{
+    DarkPatch,
+    LightPatch,
+    Field,
+    Furrow,
+    Verge,
+    Track,
+    Rut,
+    Joint,
+    Slab,
+    Kerb,
+    Asphalt,
+    Runway,
+    Stain,
+    Marking,
+}

@@ -1,0 +1,39 @@
+using Veltrane.Engine.Rendering;
+using Veltrane.Scripts.Content.Scenery.Land;
+
+namespace Veltrane.Scripts.Content.Scenery.Drawing;
+
+/// <summary>The pictures of the levels.</summary>
+public static class Postcards
+{
+    private const int Width = 640;
+    private const int Height = 400;
+    private const float Distance = 105f;
+    private const float Pitch = 33f;
+
+    /// <summary>A map's best side, with its defended unit. Only what the picture can show is built.</summary>
+    public static Photo Of(Map map, Node defended)
+    {
+        var (bearing, x, z) = map.Postcard;
+        var seen = new Rect(new Vector2(x, z) + Plane2D.Heading(bearing) * 25f, Vector2.Zero).Expand(110f);
+        var meshes = new SceneryMeshes(map, seen);
+        var subject = new Node { defended };
+        foreach (var (mesh, material, castsShadow) in meshes.Layers)
+            subject.Add(new MeshRenderer(mesh) { Material = material, CastsShadow = castsShadow });
+        foreach (var (placed, rotor) in meshes.Rotors)
+        {
+            var blades = new Node { new MeshRenderer(rotor.Blades.MeshIn(map.Setting)) };
+            blades.SetPose(placed.ToWorld(rotor.Pivot), rotor.RotationAt(placed, 0f));
+            subject.Add(blades);
+        }
+
+        var rotation = Quaternion.Euler(Pitch, bearing, 0f);
+        return new(subject, Width, Height)
+        {
+            Atmosphere = map.Setting.Atmosphere,
+            Eye = new Vector3(x, 0f, z) + rotation * Vector3.Back * Distance,
+            Rotation = rotation,
+            FieldOfView = 30f,
+        };
+    }
+}

@@ -1,0 +1,131 @@
+using static Veltrane.Engine.Maths.Color;
+using static Veltrane.Scripts.Content.Scenery.Props.Plants;
+using static Veltrane.Scripts.Content.Scenery.Props.Rocks;
+
+namespace Veltrane.Scripts.Content.Scenery;
+
+/// <summary>The four regions of the campaign.</summary>
+public static class Settings
+{
+    public static Setting Desert { get; } = new()
+    {
+        Atmosphere = new()
+        {
+            SunBearing = 245f,
+            SunElevation = 50f,
+            SunIntensity = 1.12f,
+            SkyLight = Hex(0x7C8CC0),
+            GroundLight = Hex(0xB08C68),
+            Zenith = Hex(0x3F86D2),
+            Horizon = Hex(0xEBDCC2),
+            HazeStart = 90f,
+            Clouds = 0.15f,
+        },
+        Ground = (Hex(0xDDB77A), Hex(0xCC9A60)),
+        Rock = (Hex(0xC98552), Hex(0xA55E3E)),
+        Earth = Hex(0xB58858),
+        Foliage = Hex(0x5E8F3A),
+        Grass = Hex(0x9A9448),
+        Asphalt = Hex(0x847B72),
+        Concrete = Hex(0xBFB29A),
+        FlatRadius = 155f,
+        HillHeight = 46f,
+        HasMesas = true,
+        Undergrowth = [Tuft, Tuft, Tuft, Scrub, Scrub, Stones, Stones],
+        Woods = [Boulder, Crag, Scrub, Scrub, Thorn],
+        Woodedness = 0.25f,
+    };
+
+    public static Setting Farmland { get; } = new()
+    {
+        Atmosphere = new()
+        {
+            SunBearing = 110f,
+            SunElevation = 29f,
+            SunColor = Hex(0xFFE6B8),
+            SunIntensity = 1.65f,
+            SkyLight = Hex(0x84A0D0),
+            GroundLight = Hex(0x84906A),
+            Zenith = Hex(0x5B9BDD),
+            Horizon = Hex(0xDCE8E4),
+            HazeStart = 80f,
+            Clouds = 0.4f,
+        },
+        Ground = (Hex(0x9DB45C), Hex(0x76A04E)),
+        Rock = (Hex(0x9C9A8C), Hex(0x83847A)),
+        Earth = Hex(0xBBA273),
+        Foliage = Hex(0x4C8238),
+        Grass = Hex(0x6C9A40),
+        Water = (Hex(0x6AB8B4), Hex(0x2F7FA6)),
+        Asphalt = Hex(0x80838A),
+        FlatRadius = 270f,
+        HillHeight = 42f,
+        Undergrowth = [Tuft, Tuft, Tuft, Flowers, Flowers, Bush],
+        Woods = [Oak, Oak, Beech, Poplar],
+        Woodedness = 0.35f,
+    };
+
+    public static Setting Snow { get; } = new()
+    {
+        Atmosphere = new()
+        {
+            SunBearing = 215f,
+            SunElevation = 30f,
+            SunColor = Hex(0xFFF0DE),
+            SunIntensity = 0.95f,
+            SkyLight = Hex(0x9AAED4),
+            GroundLight = Hex(0xA4AEC0),
+            Zenith = Hex(0x7C90AE),
+            Horizon = Hex(0xCCD6E3),
+            HazeStart = 70f,
+            HazeEnd = 560f,
+            Clouds = 0.7f,
+        },
+        Ground = (Hex(0xF2F5F8), Hex(0xD6E0EC)),
+        Rock = (Hex(0x858B98), Hex(0x686E7E)),
+        Earth = Hex(0xB4B4BA),
+        Foliage = Hex(0x2F6152),
+        Grass = Hex(0xA8946C),
+        Water = (Hex(0x7FB6C8), Hex(0x2C6486)),
+        Asphalt = Hex(0x8B909C),
+        Concrete = Hex(0xAEB3BC),
+        Window = new(Hex(0xFFC466), 0.7f),
+        IsSnowy = true,
+        FlatRadius = 152f,
+        HillHeight = 105f,
+        Undergrowth = [Tuft, Tuft, Stones, Drift, Sapling],
+        Woods = [Pine, Pine, Pine, Spruce, Spruce, Boulder],
+        Woodedness = 0.55f,
+    };
+
+    public static Setting Harbour { get; } = new()
+    {
+        Atmosphere = new()
+        {
+            SunBearing = 290f,
+            SunElevation = 19f,
+            SunColor = Hex(0xFFAE70),
+            SunIntensity = 1.9f,
+            SkyLight = Hex(0x8088C4),
+            GroundLight = Hex(0x7A6270),
+            Zenith = Hex(0x34427E),
+            Horizon = Hex(0xD8957F),
+            HazeStart = 90f,
+            Clouds = 0.4f,
+        },
+        Ground = (Hex(0x939A68), Hex(0x72865C)),
+        Rock = (Hex(0x948C88), Hex(0x777174)),
+        Earth = Hex(0xAE9E86),
+        Foliage = Hex(0x4A7648),
+        Grass = Hex(0x7E9050),
+        Water = (Hex(0x3A9AA4), Hex(0x1B6486)),
+        Asphalt = Hex(0x84848E),
+        Concrete = Hex(0xB2AEAA),
+        Window = new(Hex(0xFFC25E), 1.05f),
+        FlatRadius = 230f,
+        HillHeight = 60f,
+        Undergrowth = [Tuft, Tuft, Bush, Stones],
+        Woods = [Oak, Poplar, Spruce],
+        Woodedness = 0.4f,
+    };
+}
