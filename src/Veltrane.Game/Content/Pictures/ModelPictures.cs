@@ -1,5 +1,8 @@
 using Veltrane.Engine.Rendering;
 using Veltrane.Scripts.Content.Models.Gear;
+using Veltrane.Scripts.Content.Scenery;
+using Veltrane.Scripts.Content.Scenery.Drawing;
+using Veltrane.Scripts.Content.Templates.Locations;
 using Veltrane.Scripts.Content.Templates.Units;
 
 namespace Veltrane.Scripts.Content.Pictures;
@@ -39,6 +42,9 @@ public static class ModelPictures
 
         foreach (var (name, compose) in CardPortraits.All)
             yield return ($"cards/{name}", compose);
+
+        foreach (var name in MapCatalog.Names)
+            yield return (LocationTemplates.PictureOf(name), () => Postcards.Of(MapCatalog.Get(name)));
 
         foreach (var (name, build) in Weapons)
         {

@@ -47,17 +47,17 @@ public abstract partial class Map
         }
     }
 
-    /// <summary>A pole at each point, and wires that sag between them.</summary>
+    /// <summary>Poles along a line, with wires between them.</summary>
     protected void PowerLine(params (float X, float Z)[] points)
     {
-        var poles = new Course(Plane2D.Points(points)).Stations(24f)
-            .Where(station => _roads.IsFree(station.Spot, Vector2.One))
-            .Select(station => (Foot: station.Spot.OnGround(Terrain.SurfaceAt(station.Spot)), station.Direction))
-            .ToList();
-        foreach (var (foot, direction) in poles)
-            Place(Roadside.Pole, foot.X, foot.Z, Plane2D.BearingOf(direction));
-        foreach (var (from, to) in poles.Zip(poles.Skip(1)))
-            Structures.Add(m => Roadside.Wires(m, from, to));
+        var first = _placements.Count;
+        foreach (var (spot, direction) in new Course(Plane2D.Points(points)).Stations(24f))
+        {
+            if (_roads.IsFree(spot, Vector2.One) && _built.IsFree(spot, Vector2.One))
+                Place(Roadside.Pole, spot.X, spot.Y, Plane2D.BearingOf(direction));
+        }
+
+        PowerLines.Add(_placements[first..]);
     }
 
     /// <summary>Props in ranks and files about a spot, wherever there is room for one.</summary>

@@ -55,11 +55,14 @@ public abstract partial class Map
     public IEnumerable<Placement> Solids =>
         _placements.Where(placed => placed.Prop.Solids.Length > 0 && placed.Position.XZ.Length() < FieldRadius);
 
-    public List<(Vector3 Position, float Scale)> SmokeSources { get; } = [];
-
     internal int Seed { get; }
+    internal List<(Vector3 Position, float Scale)> SmokeSources { get; } = [];
+    internal List<List<Placement>> PowerLines { get; } = [];
     internal List<Action<GroundPainter>> Paintwork { get; } = [];
     internal List<Action<MeshBuilder>> Structures { get; } = [];
+
+    /// <summary>The point of an approach that is so far from the defended spot.</summary>
+    public Vector3 SpawnPoint(string approach, float distance) => _approaches[approach].PointAtRange(distance).OnGround();
 
     public Spline CreateCameraPath() => new(Enumerable.Range(0, CameraPathPoints).Select(i =>
     {

@@ -11,13 +11,13 @@ public static class Postcards
     private const float Distance = 105f;
     private const float Pitch = 33f;
 
-    /// <summary>A map's best side, with its defended unit. Only what the picture can show is built.</summary>
-    public static Photo Of(Map map, Node defended)
+    /// <summary>A map's best side. Only what the picture can show is built.</summary>
+    public static Photo Of(Map map)
     {
         var (bearing, x, z) = map.Postcard;
         var seen = new Rect(new Vector2(x, z) + Plane2D.Heading(bearing) * 25f, Vector2.Zero).Expand(110f);
         var meshes = new SceneryMeshes(map, seen);
-        var subject = new Node { defended };
+        var subject = new Node();
         foreach (var (mesh, material, castsShadow) in meshes.Layers)
             subject.Add(new MeshRenderer(mesh) { Material = material, CastsShadow = castsShadow });
         foreach (var (placed, rotor) in meshes.Rotors)

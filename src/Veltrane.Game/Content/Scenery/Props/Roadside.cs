@@ -7,14 +7,15 @@ namespace Veltrane.Scripts.Content.Scenery.Props;
 /// <summary>The small things that line roads and yards.</summary>
 public static class Roadside
 {
-    private const float WireHeight = 8.2f;
-    private const float WireSpread = 1.2f;
+    /// <summary>Where wires are fixed to a <see cref="Pole"/>.</summary>
+    public static Vector3[] Insulators { get; } = [new(-1.4f, 8.3f, 0), new(-0.6f, 8.3f, 0), new(0.6f, 8.3f, 0), new(1.4f, 8.3f, 0)];
 
     public static Prop Pole { get; } = new(1f, 9f, 1f, (m, _) =>
     {
         m.Column(Bark, 0, -1, 0, 0.24f, 10, 0.18f, sides: 4);
-        m.Block(Bark, 0, WireHeight - 0.4f, 0, 3, 0.22f, 0.22f);
-        m.Mirror(() => m.Strut(Chalk, new(WireSpread, WireHeight - 0.2f, 0), new(WireSpread, WireHeight + 0.1f, 0), 0.14f));
+        m.Block(Bark, 0, 7.8f, 0, 3.2f, 0.22f, 0.22f);
+        foreach (var tip in Insulators)
+            m.Strut(Chalk, tip with { Y = 8f }, tip, 0.14f);
     })
     { Solids = [], Snow = 0f };
 
@@ -35,7 +36,7 @@ public static class Roadside
     })
     { Solids = [], Snow = 0f };
 
-    public static Prop Barrier { get; } = new(4f, 1.2f, 1f, (m, s) =>
+    public static Prop Roadblock { get; } = new(4f, 1.2f, 1f, (m, s) =>
     {
         m.Taper(s.Concrete.Shade(1.08f), new(0, 0.6f, 0), new(3.7f, 1.2f, 1.1f), new(3.7f, 0.4f));
         m.Mirror(() => m.Taper(Hazard, new(1, 0.62f, 0), new(0.7f, 1.22f, 1.16f), new(0.7f, 0.46f)));
@@ -79,25 +80,6 @@ public static class Roadside
             m.Strut(i % 2 == 0 ? Madder : Chalk, new(2 + i * 0.55f, 1 + i * 1.1f, 2), new(2.55f + i * 0.55f, 2.1f + i * 1.1f, 2), 0.22f);
     })
     { Snow = 0.5f };
-
-    /// <summary>The two wires between neighbouring poles, as ribbons that face the sky.</summary>
-    internal static void Wires(MeshBuilder m, (Vector3 Foot, Vector2 Direction) from, (Vector3 Foot, Vector2 Direction) to)
-    {
-        const int Pieces = 6;
-        var half = from.Direction.Perpendicular.OnGround() * 0.05f;
-        foreach (var side in (float[])[-WireSpread, WireSpread])
-        {
-            for (var i = 0; i < Pieces; i++)
-                m.Quad(Soot, At(i) + half, At(i + 1) + half, At(i + 1) - half, At(i) - half);
-
-            Vector3 At(float piece)
-            {
-                var share = piece / Pieces;
-                var aside = Vector2.Lerp(from.Direction, to.Direction, share).Perpendicular * side;
-                return Vector3.Lerp(from.Foot, to.Foot, share) + aside.OnGround(WireHeight - 6f * share * (1f - share));
-            }
-        }
-    }
 
     private static void Crate(MeshBuilder m, Color color, Vector3 foot, float size, float yaw)
     {

@@ -1,4 +1,5 @@
 using Veltrane.Engine.Meshes;
+using Veltrane.Scripts.Content.Models;
 using static Veltrane.Scripts.Content.Models.Paints;
 using static Veltrane.Scripts.Content.Scenery.Props.Finishes;
 
