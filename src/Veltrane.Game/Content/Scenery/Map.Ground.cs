@@ -14,7 +14,9 @@ public abstract partial class Map
     }
 
     /// <summary>Watered ground in a dry land.</summary>
-    protected void Meadow(float x, float z, float radius) => Paintwork.Add(paint => paint.Meadow(new(x, z), radius));
+    protected void Meadow(float x, float z, float radius) => Terrain.Meadows.Add((new(x, z), radius));
+
+    protected void Plaza(float radius) => Paintwork.Add(paint => paint.Plaza(radius));
 
     protected void Ice(float x, float z, float radius)
     {
@@ -81,9 +83,7 @@ public abstract partial class Map
         for (var i = 0; i < count; i++)
         {
             var (spot, size) = (new Vector2(x, z) + _random.InsideUnitCircle() * radius, _random.Range(0.7f, 1.3f));
-            if (!_built.IsFree(spot, new(7f)) || !Terrain.IsLevel(spot, 5f))
-                continue;
-            Place(Rocks.Crater, spot.X, spot.Y, _random.Range(0f, 360f), size);
+            TryPlace(Rocks.Crater, spot, _random.Range(0f, 360f), size, margin: 2f);
         }
     }
 

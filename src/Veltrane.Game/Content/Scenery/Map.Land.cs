@@ -37,12 +37,15 @@ public abstract partial class Map
             _barriers.Add(Footprint.Box(center + Plane2D.Turn(new(side * (size.X / 2f + 7f), 0f), yaw), size with { X = 14f }, yaw));
     }
 
-    /// <summary>A way in across open ground, which is kept clear.</summary>
-    protected void Approach(string name, params (float X, float Z)[] points)
+    /// <summary>A way in that is kept clear but has no road of its own.</summary>
+    protected void Approach(string name, params (float X, float Z)[] points) =>
+        Reserve(_approaches[name] = new(Plane2D.Points(points)), TrackWidth);
+
+    /// <summary>A way in across open ground, marked only by ruts.</summary>
+    protected void Trail(string name, params (float X, float Z)[] points)
     {
-        var course = _approaches[name] = new(Plane2D.Points(points));
-        Reserve(course, TrackWidth);
-        Paintwork.Add(paint => paint.Ruts(course));
+        Approach(name, points);
+        Paintwork.Add(paint => paint.Ruts(_approaches[name]));
     }
 
     /// <summary>A dirt road. One with a name is a way in, and starts at the defended spot.</summary>

@@ -123,7 +123,7 @@ public abstract partial class Map
         var (plan, reach) = (size.XZ + new Vector2(margin), MathF.Max(size.X, size.Z) / 2f);
         var fits = spot.Length() > ClearRadius + reach + Clearance
             && _roads.IsFree(spot, plan, yaw)
-            && _built.IsFree(spot, Vector2.Max(plan - new Vector2(2.5f), plan / 2f), yaw)
+            && _built.IsFree(spot, margin > 0f ? plan : Vector2.Max(plan - new Vector2(2.5f), plan / 2f), yaw)
             && !HidesAnApproach(spot, reach, size.Y)
             && (prop.IsWild ? IsGentleLand(spot) : Terrain.IsLevel(spot, reach));
         if (fits)

@@ -79,7 +79,12 @@ public abstract partial class Map
             Clearance = Clearance,
         };
 
-    protected void Waypoints(params (float X, float Z)[] points) => Route = [.. Plane2D.Points(points).Select(p => p.OnGround())];
+    /// <summary>Sets the intro's route, and keeps it wide enough for the transport's wings.</summary>
+    protected void Waypoints(params (float X, float Z)[] points)
+    {
+        Route = [.. Plane2D.Points(points).Select(point => point.OnGround())];
+        Reserve(new(Plane2D.Points(points)), width: 16f);
+    }
 
     private static bool IsOnTheFloor(Placement placed) => MathF.Abs(placed.Position.Y) < 1f;
 

@@ -42,7 +42,4 @@ public sealed class Setting
 
     /// <summary>The share of the outskirts that <see cref="Woods"/> cover.</summary>
     public required float Woodedness { get; init; }
-
-    public Color GroundAt(Vector2 spot) => Color.Lerp(
-        Ground.Dark, Ground.Light, Scalar.InverseLerp(0.36f, 0.62f, Noise.Fractal(spot.X / 52f + 9f, spot.Y / 38f, 2)));
 }

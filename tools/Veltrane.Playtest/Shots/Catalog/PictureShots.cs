@@ -12,6 +12,7 @@ internal sealed class PictureShots : IShotSource
         Sheet("pictures-cards", new(250f, 330f), 6, ["cards/"], Card),
         Sheet("pictures-gear", new(290f, 260f), 6, ["weapons/", "chests/"], Tile),
         Sheet("pictures-units", new(240f, 230f), 7, ["units/"], Tile),
+        Sheet("pictures-levels", new(440f, 284f), 4, ["levels/"], Tile),
     ];
 
     private static Shot Sheet(string name, Vector2 cell, int columns, string[] folders, Func<string, Element> show) =>

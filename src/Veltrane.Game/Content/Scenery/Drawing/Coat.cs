@@ -7,6 +7,7 @@ internal enum Coat
     LightPatch,
     Field,
     Furrow,
+    Sheen,
     Verge,
     Track,
     Rut,

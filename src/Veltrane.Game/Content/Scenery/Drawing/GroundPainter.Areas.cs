@@ -14,7 +14,7 @@ internal sealed partial class GroundPainter
             var (spot, radius) = (_random.OnUnitCircle() * _random.Range(15f, 190f), 1.5f + 11f * MathF.Pow(_random.Value(), 3f));
             var (coat, shade) = i % 2 == 0 ? (Coat.DarkPatch, 0.945f) : (Coat.LightPatch, 1.04f);
             if (area.Contains(spot) && map.Terrain.IsLevel(spot, radius * 1.6f + 3f))
-                Blob(coat, at => Setting.GroundAt(at).Shade(shade), spot, new(radius * 1.4f, radius * 0.7f), 0.7f);
+                Blob(coat, at => map.Terrain.ColorAt(at).Shade(shade), spot, new(radius * 1.4f, radius * 0.7f), 0.7f);
         }
     }
 
@@ -32,20 +32,26 @@ internal sealed partial class GroundPainter
         }
     }
 
-    public void Meadow(Vector2 center, float radius)
+    /// <summary>Rings of dressed stone about the defended spot, laid over the roads that meet there.</summary>
+    public void Plaza(float radius)
     {
-        Blob(Coat.Field, Color.Lerp(Setting.Grass, Setting.Ground.Light, 0.45f), center, radius);
-        Blob(Coat.Furrow, Color.Lerp(Setting.Grass, Setting.Foliage, 0.3f).Shade(1.1f), center, radius * 0.72f, 0.6f);
+        const float RingWidth = 3f;
+        Blob(Coat.Runway, Setting.Concrete.Shade(0.8f), Vector2.Zero, radius, roughness: 0f);
+        for (var (ring, inner) = (0, radius - RingWidth); inner > 0f; ring++, inner -= RingWidth)
+        {
+            var stone = ring % 3 == 0 ? Color.Hex(0xB89478) : Setting.Concrete.Shade(1.1f);
+            Ring(Coat.Stain, stone, Vector2.Zero, inner, RingWidth - 0.25f, gap: 0.9f / (inner + 8f));
+        }
     }
 
     public void Ice(Vector2 center, float radius)
     {
         Blob(Coat.Field, Color.Hex(0xBFDDEB), center, radius, 0.2f);
-        Blob(Coat.Furrow, Color.Hex(0x93C6DF), center, radius * 0.86f, 0.25f);
-        for (var i = 0; i < radius / 4f; i++)
+        Blob(Coat.Furrow, Color.Hex(0x9FC8DC), center, radius * 0.86f, 0.25f);
+        for (var i = 0; i < radius / 2f; i++)
         {
-            Blob(Coat.Verge, Color.Hex(0x7DB7D8), center + _random.InsideUnitCircle() * radius * 0.6f, _random.Range(3f, 9f));
-            var (spot, bearing) = (center + _random.InsideUnitCircle() * radius * 0.6f, _random.Range(0f, 360f));
+            Blob(Coat.Sheen, Color.Hex(0x8DBBD6), center + _random.InsideUnitCircle() * radius * 0.6f, _random.Range(3f, 9f));
+            var (spot, bearing) = (center + _random.InsideUnitCircle() * radius * 0.75f, _random.Range(0f, 360f));
             for (var width = 0.42f; width > 0.1f; width -= 0.07f)
             {
                 var next = spot + Plane2D.Heading(bearing += Jitter(50f)) * _random.Range(2.5f, 6f);

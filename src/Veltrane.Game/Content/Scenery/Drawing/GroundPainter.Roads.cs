@@ -24,7 +24,7 @@ internal sealed partial class GroundPainter
     public void Ruts(Course course)
     {
         foreach (var side in (float[])[-1.4f, 1.4f])
-            Band(Coat.Rut, Verge, course, 0.8f, side, ragged: 0.4f);
+            Band(Coat.Verge, Verge, course, 0.8f, side, ragged: 0.4f);
     }
 
     public void Highway(Course course, float width)

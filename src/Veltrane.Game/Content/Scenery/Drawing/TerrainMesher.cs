@@ -54,7 +54,7 @@ internal sealed class TerrainMesher(Map map, MeshBuilder land, MeshBuilder water
             return known;
 
         var spot = Spot(column + 0.7f * Grain(column, row), row + 0.7f * Grain(row + 40f, column));
-        var corner = new Corner(spot.OnGround(map.Terrain.HeightAt(spot) + BelowPaint), Setting.GroundAt(spot));
+        var corner = new Corner(spot.OnGround(map.Terrain.HeightAt(spot) + BelowPaint), map.Terrain.ColorAt(spot));
         _corners[column, row] = corner;
         return corner;
     }
@@ -86,7 +86,7 @@ internal sealed class TerrainMesher(Map map, MeshBuilder land, MeshBuilder water
             return Color.Lerp(soil, Setting.Earth, lowest < Terrain.WaterLevel ? 0.9f : 0.4f);
 
         var rock = Color.Lerp(Setting.Rock.Dark, Setting.Rock.Light, 0.5f + 0.7f * MathF.Sin(height * 0.55f));
-        var bare = Setting.HasMesas ? Scalar.InverseLerp(0.97f, 0.78f, flatness) : Scalar.InverseLerp(0.78f, 0.72f, flatness);
+        var bare = Setting.HasMesas ? Scalar.InverseLerp(0.97f, 0.78f, flatness) : Scalar.InverseLerp(0.72f, 0.62f, flatness);
         return Color.Lerp(soil, rock, bare);
     }
 

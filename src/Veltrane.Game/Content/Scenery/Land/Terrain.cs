@@ -18,6 +18,8 @@ public sealed class Terrain(Setting setting, int seed)
     private const float SolidReach = 300f;
     private const float SolidCell = 5f;
 
+    private static readonly Color Lush = Color.Hex(0x94A656);
+
     private readonly Dictionary<Vector2, float> _solidHeights = [];
 
     internal List<Course> Roads { get; } = [];
@@ -29,6 +31,18 @@ public sealed class Terrain(Setting setting, int seed)
     internal List<Vector2[]> Decks { get; } = [];
 
     internal List<Vector2> Crossings { get; } = [];
+
+    /// <summary>Where the ground is watered and green.</summary>
+    internal List<(Vector2 Center, float Radius)> Meadows { get; } = [];
+
+    public Color ColorAt(Vector2 spot)
+    {
+        var drift = NoiseAt(spot, 45f, 2);
+        var color = Color.Lerp(setting.Ground.Dark, setting.Ground.Light, Scalar.InverseLerp(0.36f, 0.62f, drift));
+        foreach (var (center, radius) in Meadows)
+            color = Color.Lerp(color, Lush, 2f * (0.5f + drift - Vector2.Distance(spot, center) / radius));
+        return color;
+    }
 
     /// <summary>The height of the soil, also under water and decks.</summary>
     public float HeightAt(Vector2 spot)

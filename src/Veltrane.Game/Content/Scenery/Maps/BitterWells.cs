@@ -30,8 +30,8 @@ public sealed class BitterWells : Map
 
         Cover(272, 322, 0, 38, 92, 180);
         Scatter(26, -8, -54, 40, Reeds);
-        Meadow(-66, -48, 17);
-        Meadow(30, -84, 14);
+        Meadow(-34, -56, 46);
+        Meadow(12, -56, 42);
         Row(Palm, 11, (-50, -34), (-24, -32), (8, -34), (30, -38));
         Scatter(30, -10, -58, 50, Palm, Palm, Palm, Bush);
         Place(Skiff, -14, -52, 60);

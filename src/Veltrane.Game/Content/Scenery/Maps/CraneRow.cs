@@ -47,6 +47,8 @@ public sealed class CraneRow : Map
         Place(Lorry, 75, -24);
         Place(Lorry, 89, -25);
         Place(Lorry, -29, 52, 5);
+        Block(-22, -122, (3, 5), (8.5f, 12), 0, Containers);
+        Block(-22, 136, (3, 5), (8.5f, 12), 0, Containers);
         Place(Checkpoint, 98, -6, 90);
         Row(Lamp, 30, (9, -130), (8, -16));
         Row(Lamp, 30, (-6, 130), (-7, 16));

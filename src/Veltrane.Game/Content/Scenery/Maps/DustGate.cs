@@ -40,9 +40,11 @@ public sealed class DustGate : Map
         Place(RadioMast, -27, -22);
         Place(Watchtower, 52, -13, 10);
         Scatter(7, 8, -30, 26, Crates, Barrels);
-        Place(Lorry, 30, 26, 125);
+        Place(Lorry, 34, -12, 80);
+        Wall(MudWall, (22, 28), (22, 42), (44, 38), (44, 24));
+        Meadow(33, 33, 18);
 
-        Meadow(-62, -40, 21);
+        Meadow(-62, -40, 30);
         Place(Well, -56, -34);
         Scatter(14, -64, -42, 20, Palm);
         Place(DomedHouse, -31, 31, 170);

@@ -17,12 +17,12 @@ public sealed class GlassLake : Map
         (Outlook, Postcard) = (0f, (215f, -4f, -6f));
         Ridge(40, 54, (-60, -122), (10, -128), (80, -118));
         Ridge(34, 46, (-134, 60), (-122, 110));
-        Ice(0, 86, 62);
+        Ice(0, 84, 64);
         Railway((-170, -58), (-80, -42), (0, -40), (80, -42), (170, -30));
         Track("shore", (0, 0), (44, 2), (96, 18), (170, 20));
         Track(null, (0, 0), (-40, -4), (-96, -12), (-170, -8));
-        Approach("ice", (0, 0), (-10, 40), (-26, 90), (-34, 150));
-        Approach("inlet", (0, 0), (16, 36), (40, 84), (72, 132));
+        Trail("ice", (0, 0), (-10, 40), (-26, 90), (-34, 150));
+        Trail("inlet", (0, 0), (16, 36), (40, 84), (72, 132));
         Waypoints((-24, 44), (0, 38), (18, 36));
         Yard(0, 0, 19);
 
@@ -45,7 +45,7 @@ public sealed class GlassLake : Map
         Place(RedCabin, -40, 16, 150);
         Place(Cabin, -56, 28, 130);
         Place(RedCabin, 46, 24, 200);
-        Village(6, -56, -22, 26, 5, Cabin, RedCabin, Lodge);
+        Village(6, -56, -22, 26, 5, Cabin, RedCabin);
         Village(4, 40, -62, 24, 0, Cabin, RedCabin);
         Place(Trawler, 4, 72, 70, y: -0.8f);
         Place(Skiff, -34, 36, 20);
@@ -56,7 +56,8 @@ public sealed class GlassLake : Map
         PowerLine((-170, -66), (-80, -50), (-22, -48));
         Scatter(60, -88, 44, 40, Pine, Spruce, Pine, Boulder);
         Scatter(50, 94, 58, 36, Pine, Spruce, Pine, Boulder);
-        Scatter(110, 0, -96, 80, Pine, Spruce, Pine, Crag);
+        Scatter(50, -46, -96, 44, Pine, Spruce, Pine, Crag);
+        Scatter(50, 40, -98, 44, Pine, Spruce, Pine, Crag);
         Wilderness();
     }
 }

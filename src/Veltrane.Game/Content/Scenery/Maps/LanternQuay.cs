@@ -25,7 +25,7 @@ public sealed class LanternQuay : Map
         Highway("street", (0, 0), (0, -40), (4, -100), (-6, -170));
         Bridge(GirderBridge, -36, 48);
         Bridge(GirderBridge, 36, 48);
-        Roundel(14);
+        Plaza(20);
 
         Cover(275, 330, 30, 85, 155, 205);
         Place(Fountain, 0, 29);

@@ -23,7 +23,7 @@ public sealed class MillersBridge : Map
         Highway(null, (0, 0), (-14, -28), (-28, -80), (-20, -170));
         Track(null, (0, 0), (-34, 6), (-80, -4), (-170, -30));
         Bridge(StoneBridge, 0, 52);
-        Yard(0, 0, 19);
+        Plaza(17);
 
         Cover(335, 25, 80, 140, 250);
         Place(Windmill, -34, 30, 150);

@@ -1,0 +1,113 @@
+using Veltrane.Engine.Navigation;
+using Veltrane.Engine.Platform;
+using Veltrane.Playtest.Checks;
+using Veltrane.Scripts.Content.Scenery;
+using Veltrane.Scripts.Content.Templates.Locations;
+using Veltrane.Scripts.Contracts;
+using Veltrane.Scripts.Infrastructure.Database;
+using Veltrane.Scripts.Infrastructure.Database.Checks;
+using Veltrane.Scripts.Infrastructure.Database.Checks.Rules;
+using Veltrane.Scripts.Infrastructure.Database.Config.Location;
+using Veltrane.Scripts.Presentation.View.Units.Cover;
+using Veltrane.Scripts.Utils;
+
+namespace Veltrane.Tests.Game.Content.Scenery;
+
+public sealed class LevelTests
+{
+    public static TheoryData<string> Maps => [.. MapCatalog.Names];
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Units_can_reach_the_ring_and_the_cover_round_the_defended_spot(string name)
+    {
+        using var host = new HeadlessHost();
+        var location = new LocationTemplates(GameContent.Shipped).Get(name).Instantiate();
+        var covers = location.Node.GetAllInChildren<FriendlyInfantryCoverNode>();
+        var ring = Enumerable.Range(0, 48).Select(i => Quaternion.Euler(0f, i * 7.5f, 0f) * Vector3.Forward * (10f + i % 4 * 3f));
+
+        Assert.NotEmpty(covers);
+        Assert.All(ring.Concat(covers.Select(cover => cover.GetSlotPosition(0))), spot =>
+            Assert.True(Vector3.Distance(Walk(host, location.Phases[0].Node.Position, spot).PointAt(1e4f), spot) < 0.1f));
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Enemies_come_over_level_ground_in_sight_of_the_gunner(string name)
+    {
+        using var host = new HeadlessHost();
+        var location = new LocationTemplates(GameContent.Shipped).Get(name).Instantiate();
+        var eyes = Along(location.Spline, 24).ToList();
+
+        Assert.All(location.Phases, phase =>
+        {
+            var way = Along(Walk(host, phase.Node.Position, Vector3.Zero), 40).ToList();
+            var hidden = way.Sum(spot => eyes.Count(eye => host.World.Physics.Linecast(eye, spot + Vector3.Up * 1.5f, out _)));
+
+            Assert.All(way, spot => Assert.InRange(MapCatalog.Get(name).Terrain.SurfaceAt(spot.XZ), -0.3f, 0.3f));
+            Assert.InRange(hidden / (float)(way.Count * eyes.Count), 0f, 0.06f);
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Nothing_stands_on_the_route_of_the_intro(string name)
+    {
+        using var host = new HeadlessHost();
+        var map = MapCatalog.Get(name);
+        host.Add(MapNodes.Build(map));
+
+        Assert.All(map.Route.Zip(map.Route.Skip(1)), leg => Assert.False(host.World.Navigation.Raycast(leg.First, leg.Second, out _)));
+    }
+
+    [Fact]
+    public void A_round_that_misses_ends_in_the_dead_zone_whichever_way_it_flies()
+    {
+        using var host = new HeadlessHost();
+        host.Add(MapNodes.Build(MapCatalog.Get("BeaconPoint")));
+
+        Assert.All([Vector3.Down, Vector3.Up, Vector3.Back, new(0.5f, -0.2f, -1f)], direction =>
+        {
+            Assert.True(host.World.Physics.Raycast(new(Vector3.Up * 50f, direction.Normalized), 2000f, out var hit));
+            Assert.Equal(Tags.BulletDeadZone, hit.Collider.Node.Tag);
+        });
+    }
+
+    [Fact]
+    public void The_check_finds_what_would_make_a_level_unplayable()
+    {
+        LocationData[] soldiers = [new() { Units = UnitsType.Soldier, UnitsCount = 1 }];
+        (BattlePlan Plan, string Fault)[] cases =
+        [
+            (new(), "needs a phase"),
+            (new() { Phases = [new() { From = "north" }] }, "needs a group"),
+            (new() { Phases = [new() { From = "sea", Groups = soldiers }] }, "approaches are north, east"),
+            (new() { Phases = [new() { From = "north", Groups = [soldiers[0] with { Units = UnitsType.Mine }] }] }, "no enemy Mine"),
+            (new() { Phases = [new() { From = "north", Distance = 300f, Groups = soldiers }] }, "No path"),
+            (new() { Phases = [new() { From = "north", Groups = soldiers }], Intro = new() { Kind = IntroKind.Taxi } }, "no route"),
+        ];
+
+        Assert.All(cases, broken =>
+        {
+            var plans = new Dictionary<string, BattlePlan>(GameContent.Shipped.BattlePlans) { ["DustGate"] = broken.Plan };
+            var faults = ContentCheck.Apply(GameContent.Shipped with { BattlePlans = plans }, new LevelsRule(), new SpawnPathsRule());
+            Assert.Contains(broken.Fault, Assert.Single(faults).ToString(), StringComparison.Ordinal);
+        });
+    }
+
+    private static IEnumerable<Vector3> Along(Spline line, int count) =>
+        Enumerable.Range(0, count).Select(i => line.PointAt(line.Length * i / count));
+
+    /// <summary>The legs of the path are split finely, so that the spline keeps to them round corners.</summary>
+    private static Spline Walk(HeadlessHost host, Vector3 from, Vector3 to)
+    {
+        var path = new NavPath();
+        host.World.Navigation.TryFindPath(from, to, path);
+        Assert.Equal(PathStatus.Complete, path.Status);
+
+        var corners = path.Corners.ToArray();
+        var points = corners.Zip(corners.Skip(1))
+            .SelectMany(leg => Enumerable.Range(0, 10).Select(i => Vector3.Lerp(leg.First, leg.Second, i / 10f)));
+        return new(points.Append(corners[^1]), closed: false);
+    }
+}
