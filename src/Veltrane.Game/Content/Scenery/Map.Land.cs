@@ -34,7 +34,8 @@ public abstract partial class Map
         Terrain.Crossings.Add(center);
         Terrain.Decks.Add([.. Footprint.Box(center, size, yaw).Points]);
         foreach (var side in (float[])[-1f, 1f])
-            _barriers.Add(Footprint.Box(center + Plane2D.Turn(new(side * (size.X / 2f + 7f), 0f), yaw), size with { X = 14f }, yaw));
+            _barriers.Add(
+                Footprint.Box(center + Plane2D.Turn(new(side * (size.X / 2f + 7f), 0f), yaw), size with { X = 14f }, yaw));
     }
 
     /// <summary>A way in that is kept clear but has no road of its own.</summary>

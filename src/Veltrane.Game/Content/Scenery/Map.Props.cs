@@ -61,7 +61,8 @@ public abstract partial class Map
     }
 
     /// <summary>Props in ranks and files about a spot, wherever there is room for one.</summary>
-    protected void Block(float x, float z, (int Across, int Deep) count, (float X, float Z) spacing, float yaw, params Prop[] props)
+    protected void Block(
+        float x, float z, (int Across, int Deep) count, (float X, float Z) spacing, float yaw, params Prop[] props)
     {
         for (var i = 0; i < count.Across * count.Deep; i++)
         {

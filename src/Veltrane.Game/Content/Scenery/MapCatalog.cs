@@ -2,7 +2,7 @@ using Veltrane.Scripts.Content.Scenery.Maps;
 
 namespace Veltrane.Scripts.Content.Scenery;
 
-/// <summary>Every map, by the name that a level gives as <c>locationPrefab</c>. Each is laid out once, when first wanted.</summary>
+/// <summary>Every map, by the name that a level gives as <c>locationPrefab</c>. Each is laid out only once.</summary>
 public static class MapCatalog
 {
     private static readonly Dictionary<string, Lazy<Map>> Maps = new(

@@ -1,3 +1,4 @@
+using Veltrane.Engine.Navigation;
 using Veltrane.Scripts.Content.Templates.Locations;
 using Veltrane.Scripts.Content.Templates.Units;
 using Veltrane.Scripts.Infrastructure.Database;
@@ -20,7 +21,7 @@ internal sealed class LevelShots : IShotSource
     {
         _ = stage.Host;
         var location = new LocationTemplates(Content).Get(name).Instantiate();
-        (location.IntroScenario?.DefenseUnitPrefabOverride ?? UnitTemplates.Get("CommandTruck")).Instantiate();
+        (location.DefenseUnitPrefab ?? UnitTemplates.Get("CommandTruck")).Instantiate();
         stage.Host.Run(3f);
         return location;
     }
@@ -29,7 +30,7 @@ internal sealed class LevelShots : IShotSource
     private static void Battle(ShotStage stage, LocationView location)
     {
         var phase = location.Phases[0];
-        var path = new Engine.Navigation.NavPath();
+        var path = new NavPath();
         stage.World.Navigation.TryFindPath(phase.Node.Position, Vector3.Zero, path);
         var way = new Spline(path.Corners.ToArray(), closed: false);
         foreach (var (i, group) in phase.UnitsData.Index())

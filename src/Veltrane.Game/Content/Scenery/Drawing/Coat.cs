@@ -1,6 +1,6 @@
 namespace Veltrane.Scripts.Content.Scenery.Drawing;
 
-/// <summary>The layers of paint on level ground, from the lowest up. Overlapping shapes of one coat must share a colour.</summary>
+/// <summary>The layers of paint on the ground, lowest first. Overlapping shapes of one coat must share a colour.</summary>
 internal enum Coat
 {
     DarkPatch,

@@ -83,7 +83,9 @@ internal sealed partial class GroundPainter
             var slab = plot.Part(offset.X, offset.Y, size.X - 0.2f, size.Y - 0.2f);
             Fill(Coat.Slab, Setting.Concrete.Shade(_random.Range(0.955f, 1.03f)), slab);
             if (_random.Chance(0.14f))
-                Blob(Coat.Kerb, Setting.Concrete.Shade(0.87f), slab.At(_random.InsideUnitCircle()), _random.Range(0.7f, 2.2f), 0.7f);
+                Blob(
+                    Coat.Kerb, Setting.Concrete.Shade(0.87f), slab.At(_random.InsideUnitCircle()),
+                    _random.Range(0.7f, 2.2f), 0.7f);
         }
     }
 }

@@ -36,7 +36,9 @@ internal sealed partial class GroundPainter
         {
             Stroke(Coat.Marking, Paints.Chalk, spot, spot + direction * 3.5f, 0.35f);
             if (_random.Chance(0.3f))
-                Blob(Coat.Stain, Setting.Asphalt.Shade(0.88f), spot + direction.Perpendicular * Jitter(2.6f), _random.Range(0.7f, 1.5f));
+                Blob(
+                    Coat.Stain, Setting.Asphalt.Shade(0.88f), spot + direction.Perpendicular * Jitter(2.6f),
+                    _random.Range(0.7f, 1.5f));
         }
     }
 
@@ -44,7 +46,8 @@ internal sealed partial class GroundPainter
     {
         Band(Coat.Kerb, Setting.Rock.Light.Shade(1.1f), course, 5.4f, ragged: 0.4f);
         foreach (var (spot, direction) in course.Stations(1.7f).Where(at => at.Spot.Length() < DetailReach))
-            Stroke(Coat.Stain, Color.Hex(0x5E4A3C), spot - direction.Perpendicular * 2f, spot + direction.Perpendicular * 2f, 0.6f);
+            Stroke(
+                Coat.Stain, Color.Hex(0x5E4A3C), spot - direction.Perpendicular * 2f, spot + direction.Perpendicular * 2f, 0.6f);
         foreach (var side in (float[])[-1.2f, 1.2f])
             Band(Coat.Marking, Color.Hex(0xB8BCC4), course, 0.26f, side);
     }

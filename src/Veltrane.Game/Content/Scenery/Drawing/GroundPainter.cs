@@ -6,7 +6,7 @@ namespace Veltrane.Scripts.Content.Scenery.Drawing;
 /// <summary>Paints flat shapes on the level ground of a map, leaving out those beyond an area.</summary>
 internal sealed partial class GroundPainter(Map map, MeshBuilder mesh, Rect area)
 {
-    /// <summary>Enough for the depth buffer at the haze's end, and all coats together stay under shadows and scorch marks.</summary>
+    /// <summary>Enough for the depth buffer far off, while all coats together stay under scorch marks.</summary>
     private const float CoatThickness = 0.009f;
 
     private const float BandStep = 5f;
@@ -16,7 +16,8 @@ internal sealed partial class GroundPainter(Map map, MeshBuilder mesh, Rect area
     private Setting Setting => map.Setting;
 
     /// <summary>Colours drift with the place, so wide shapes look worn and shapes of one coat agree where they meet.</summary>
-    private static Color Weather(Color color, Vector2 spot) => color.Shade(0.93f + 0.14f * Noise.Perlin(spot.X / 19f, spot.Y / 19f));
+    private static Color Weather(Color color, Vector2 spot) =>
+        color.Shade(0.93f + 0.14f * Noise.Perlin(spot.X / 19f, spot.Y / 19f));
 
     private void Triangle(Coat coat, Func<Vector2, Color> color, Vector2 a, Vector2 b, Vector2 c)
     {
@@ -52,7 +53,8 @@ internal sealed partial class GroundPainter(Map map, MeshBuilder mesh, Rect area
     {
         var corners = Math.Clamp((int)(radii.X * 1.3f), 8, 44);
         var rim = Enumerable.Range(0, corners).Select(i => Plane2D.Heading(360f * i / corners))
-            .Select(way => center + way * radii * (1f + 2f * roughness * (Ripple(way * 1.6f + center, 1f) + Jitter(0.5f / radii.X))))
+            .Select(way => way * (1f + 2f * roughness * (Ripple(way * 1.6f + center, 1f) + Jitter(0.5f / radii.X))))
+            .Select(spoke => center + spoke * radii)
             .ToArray();
         for (var i = 0; i < corners; i++)
             Triangle(coat, color, center, rim[i], rim[(i + 1) % corners]);
@@ -68,8 +70,9 @@ internal sealed partial class GroundPainter(Map map, MeshBuilder mesh, Rect area
         }
     }
 
-    /// <summary>A ribbon along a course, <paramref name="offset"/> to its left; its edges wander by <paramref name="ragged"/>.</summary>
-    private void Band(Coat coat, Color color, Course course, float width, float offset = 0f, float ragged = 0f, float reach = 1e4f)
+    /// <summary>A ribbon along a course, offset to its left, with edges that wander by <paramref name="ragged"/>.</summary>
+    private void Band(
+        Coat coat, Color color, Course course, float width, float offset = 0f, float ragged = 0f, float reach = 1e4f)
     {
         var edges = course.Stations(BandStep)
             .Where((station, i) => station.Spot.Length() < 220f || i % 3 == 0)

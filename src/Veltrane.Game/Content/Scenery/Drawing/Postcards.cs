@@ -6,7 +6,7 @@ namespace Veltrane.Scripts.Content.Scenery.Drawing;
 /// <summary>The pictures of the levels.</summary>
 public static class Postcards
 {
-    private const int Width = 640;
+    private const int Width = 540;
     private const int Height = 400;
     private const float Distance = 105f;
     private const float Pitch = 33f;

@@ -13,7 +13,7 @@ internal sealed class SceneryMeshes
 
     public SceneryMeshes(Map map, Rect area)
     {
-        var (land, paint, water, props, light) = (new MeshBuilder(), new MeshBuilder(), new MeshBuilder(), new MeshBuilder(), new MeshBuilder());
+        MeshBuilder land = new(), paint = new(), water = new(), props = new(), light = new();
         new TerrainMesher(map, land, water).Build(area);
         var painter = new GroundPainter(map, paint, area);
         map.Paintwork.ForEach(stroke => stroke(painter));
@@ -51,7 +51,7 @@ internal sealed class SceneryMeshes
         var throwPerMetre = (-toSun.XZ / toSun.Y).ClampLength(1.2f);
         foreach (var placed in map.Solids.Where(placed => placed.Position.Y == 0f && placed.Prop.Solids.Length == 1))
         {
-            var points = Array.ConvertAll(placed.Prop.MeshIn(map.Setting).Vertices.ToArray(), vertex => placed.ToWorld(vertex.Position))
+            var points = placed.Prop.MeshIn(map.Setting).Vertices.ToArray().Select(vertex => placed.ToWorld(vertex.Position))
                 .Select(point => point.XZ + throwPerMetre * point.Y).ToArray();
             var rim = Enumerable.Range(0, Spokes).Select(i => Plane2D.Heading(360f * i / Spokes))
                 .Select(way => points.MaxBy(point => Vector2.Dot(point, way)).OnGround(OverPaint)).ToArray();

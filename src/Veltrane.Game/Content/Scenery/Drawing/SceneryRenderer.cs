@@ -5,7 +5,7 @@ using Veltrane.Scripts.Content.Scenery.Land;
 
 namespace Veltrane.Scripts.Content.Scenery.Drawing;
 
-/// <summary>Draws a map under its setting's sky. The meshes are built when first drawn, so a run without a window has none.</summary>
+/// <summary>Draws a map under its setting's sky. Meshes are built when first drawn, so a headless run has none.</summary>
 public sealed class SceneryRenderer(Map map) : Renderer
 {
     private static readonly Rect Everywhere = new Rect(Vector2.Zero, Vector2.Zero).Expand(Terrain.Reach);

@@ -61,7 +61,8 @@ internal sealed class TerrainMesher(Map map, MeshBuilder land, MeshBuilder water
 
     private void AddFace(Corner a, Corner b, Corner c)
     {
-        var (low, high) = (MathF.Min(a.Point.Y, MathF.Min(b.Point.Y, c.Point.Y)), MathF.Max(a.Point.Y, MathF.Max(b.Point.Y, c.Point.Y)));
+        var low = MathF.Min(a.Point.Y, MathF.Min(b.Point.Y, c.Point.Y));
+        var high = MathF.Max(a.Point.Y, MathF.Max(b.Point.Y, c.Point.Y));
         if (low < Terrain.WaterLevel)
             water.Triangle(Afloat(a), WaterAt(a), Afloat(b), WaterAt(b), Afloat(c), WaterAt(c));
         if (high < Terrain.WaterLevel)
@@ -77,7 +78,8 @@ internal sealed class TerrainMesher(Map map, MeshBuilder land, MeshBuilder water
         }
 
         var flatness = Vector3.Normalize(Vector3.Cross(b.Point - a.Point, c.Point - a.Point)).Y;
-        land.Triangle(SlopeColor(a.Color, middle.Y, low, flatness + 0.12f * grain).Shade(1f + 0.07f * grain), a.Point, b.Point, c.Point);
+        var color = SlopeColor(a.Color, middle.Y, low, flatness + 0.12f * grain);
+        land.Triangle(color.Shade(1f + 0.07f * grain), a.Point, b.Point, c.Point);
     }
 
     private Color SlopeColor(Color soil, float height, float lowest, float flatness)

@@ -8,7 +8,7 @@ using static Veltrane.Scripts.Content.Scenery.Props.Vehicles;
 
 namespace Veltrane.Scripts.Content.Scenery.Maps;
 
-/// <summary>A listening station. Launchers gather behind the low ridge to its north and shell it from the ridge's ends.</summary>
+/// <summary>A helicopter is down at a listening station. Launchers gather behind the ridge and shell it from both ends.</summary>
 public sealed class EchoRidge : Map
 {
     public EchoRidge()

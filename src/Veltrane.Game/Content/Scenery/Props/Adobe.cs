@@ -91,7 +91,8 @@ public static class Adobe
         m.Mat(color.Shade(0.84f), 0, y + 3.9f, 0, width - 1f, length - 1f);
         m.Windows(setting.Window, color.Shade(0.82f), y + 1.6f, width, length, 3.6f);
         m.Panel(Teal.Shade(0.8f), 0, y, length / 2f + 0.1f, 1.4f, 2.6f);
-        m.EachWall(width, length, (span, depth) => m.Block(color.Shade(1.04f), -0.2f, y + 3.9f, depth - 0.2f, span - 0.4f, 0.6f, 0.4f));
+        m.EachWall(width, length, (span, depth) =>
+            m.Block(color.Shade(1.04f), -0.2f, y + 3.9f, depth - 0.2f, span - 0.4f, 0.6f, 0.4f));
     }
 
     private static void Awning(MeshBuilder m, Color cloth, Vector3 top, float width, float depth, float floor = 0f)

@@ -16,7 +16,9 @@ public static class Defences
             {
                 var x = (bag - 2f + course % 2 * 0.5f) * 1.25f;
                 using (m.At(new(x, 0.22f + course * 0.42f, -0.09f * x * x), yaw: x * 10f))
-                    m.Taper(Burlap.Shade(0.86f + (bag * 7 + course * 3) % 5 * 0.05f), default, new(1.25f, 0.44f, 1.05f), new(1, 0.75f));
+                    m.Taper(
+                        Burlap.Shade(0.86f + (bag * 7 + course * 3) % 5 * 0.05f),
+                        default, new(1.25f, 0.44f, 1.05f), new(1, 0.75f));
             }
         }
     })

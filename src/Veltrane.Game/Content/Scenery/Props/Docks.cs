@@ -12,7 +12,8 @@ public static class Docks
     private static readonly Color[] Liveries = [Navy, Ochre, Teal, Rust, Plaster, Madder, Color.Hex(0xD9772F)];
 
     /// <summary>Stacks of containers, two abreast and of all heights.</summary>
-    public static Prop[] Containers { get; } = [Stack(0, 1, 1), Stack(2, 2, 1), Stack(4, 2, 2), Stack(1, 1, 2), Stack(5, 3, 2), Stack(6, 1, 1)];
+    public static Prop[] Containers { get; } =
+        [Stack(0, 1, 1), Stack(2, 2, 1), Stack(4, 2, 2), Stack(1, 1, 2), Stack(5, 3, 2), Stack(6, 1, 1)];
 
     /// <summary>Its boom reaches out to the front.</summary>
     public static Prop Crane { get; } = new(11f, 24f, 11f, (m, s) =>
@@ -49,7 +50,8 @@ public static class Docks
     {
         m.Column(Stone, 0, -3, 0, 4.6f, 4.6f, 4, sides: 10);
         for (var band = 0; band < 5; band++)
-            m.Column(band % 2 == 0 ? Chalk : Madder, 0, 1.6f + band * 3.2f, 0, 3.1f - band * 0.24f, 3.2f, 2.86f - band * 0.24f, 10);
+            m.Column(
+                band % 2 == 0 ? Chalk : Madder, 0, 1.6f + band * 3.2f, 0, 3.1f - band * 0.24f, 3.2f, 2.86f - band * 0.24f, 10);
         m.Column(Iron, 0, 17.6f, 0, 3, 0.4f, sides: 10);
         m.Column(Bulb with { Emission = 2.6f }, 0, 18, 0, 1.6f, 2.4f);
         m.Column(Madder, 0, 20.4f, 0, 2.1f, 1.7f, 0);

@@ -30,7 +30,8 @@ public static class Houses
         {
             m.Block(Plaster, 0, 0, 0, 5.4f, 13.5f, 5.4f);
             m.Block(Stone, 0, 9, 0, 5.8f, 0.4f, 5.8f);
-            m.Around(Vector3.Up, 4, () => m.Cylinder(new(Chalk, s.Window.Emission), new(0, 11.3f, 2.6f), new(0, 11.3f, 2.85f), 1.3f));
+            m.Around(Vector3.Up, 4, () =>
+                m.Cylinder(new(Chalk, s.Window.Emission), new(0, 11.3f, 2.6f), new(0, 11.3f, 2.85f), 1.3f));
             m.Around(Vector3.Up, 4, () => m.Panel(Soot, 0, 11.2f, 2.86f, 0.2f, 1.1f));
             m.Taper(Teal, new(0, 16.5f, 0), new(6.4f, 6, 6.4f), default);
         }

@@ -18,7 +18,8 @@ public static class Industry
         m.Mirror(() => m.Strut(Iron, new(1.1f, 2.2f, -3.6f), new(0.3f, 5.2f, -3.8f), 0.14f));
     })
     {
-        Rotor = new(new(1f, 1f, 1f, (m, _) => m.Mirror(() => m.Taper(Rust, new(1.15f, 0.5f, 0), new(0.35f, 2, 0.7f), new(0.35f, 2.2f)))),
+        Rotor = new(new(1f, 1f, 1f, (m, _) =>
+            m.Mirror(() => m.Taper(Rust, new(1.15f, 0.5f, 0), new(0.35f, 2, 0.7f), new(0.35f, 2.2f)))),
             new(0, 2.2f, -3.6f), Vector3.Right, 70f),
     };
 

@@ -15,7 +15,8 @@ internal static class Masonry
             m.Box(paint, new(x, y + height / 2f, z), new(width, height, length), bevel);
 
         /// <summary>An upright cylinder or cone.</summary>
-        public void Column(Paint paint, float x, float y, float z, float radius, float height, float? top = null, int sides = 8) =>
+        public void Column(
+            Paint paint, float x, float y, float z, float radius, float height, float? top = null, int sides = 8) =>
             m.Cylinder(paint, new(x, y, z), new(x, y + height, z), radius, top, sides);
 
         /// <summary>A flat rectangle on a wall that faces +z.</summary>

@@ -25,7 +25,8 @@ public static class Plants
         Blades(m, s.Grass, 4, 1.6f);
     });
 
-    public static Prop Bush { get; } = Low(3f, 1.8f, (m, s) => m.Lump(s.Foliage.Shade(1.12f), Vector3.Zero, new(3.3f, 1.8f, 2.7f), 4));
+    public static Prop Bush { get; } =
+        Low(3f, 1.8f, (m, s) => m.Lump(s.Foliage.Shade(1.12f), Vector3.Zero, new(3.3f, 1.8f, 2.7f), 4));
 
     public static Prop Sapling { get; } = Low(2f, 2.5f, (m, s) => Tiers(m, s, 1f, 2.6f, 2));
 

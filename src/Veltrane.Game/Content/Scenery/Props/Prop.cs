@@ -37,7 +37,8 @@ public sealed class Prop(float width, float height, float length, Action<MeshBui
         {
             shape(m, setting);
             if (setting.IsSnowy)
-                m.Recolor(v => Vector3.Lerp(v.Color, setting.Ground.Light.Rgb, v is { Normal.Y: > 0.72f, Emission: 0f } ? Snow : 0f));
+                m.Recolor(v =>
+                    Vector3.Lerp(v.Color, setting.Ground.Light.Rgb, v is { Normal.Y: > 0.72f, Emission: 0f } ? Snow : 0f));
         });
 
         // Undersides that rest on the ground are never seen.

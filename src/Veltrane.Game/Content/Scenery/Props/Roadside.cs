@@ -8,7 +8,8 @@ namespace Veltrane.Scripts.Content.Scenery.Props;
 public static class Roadside
 {
     /// <summary>Where wires are fixed to a <see cref="Pole"/>.</summary>
-    public static Vector3[] Insulators { get; } = [new(-1.4f, 8.3f, 0), new(-0.6f, 8.3f, 0), new(0.6f, 8.3f, 0), new(1.4f, 8.3f, 0)];
+    public static Vector3[] Insulators { get; } =
+        [new(-1.4f, 8.3f, 0), new(-0.6f, 8.3f, 0), new(0.6f, 8.3f, 0), new(1.4f, 8.3f, 0)];
 
     public static Prop Pole { get; } = new(1f, 9f, 1f, (m, _) =>
     {
@@ -77,7 +78,9 @@ public static class Roadside
         m.Windows(s.Window, Madder, 1.4f, 3.2f, 3.2f);
         m.Taper(Madder, new(0, 3.6f, 0), new(4.2f, 0.8f, 4.2f), new(1));
         for (var i = 0; i < 6; i++)
-            m.Strut(i % 2 == 0 ? Madder : Chalk, new(2 + i * 0.55f, 1 + i * 1.1f, 2), new(2.55f + i * 0.55f, 2.1f + i * 1.1f, 2), 0.22f);
+            m.Strut(
+                i % 2 == 0 ? Madder : Chalk,
+                new(2 + i * 0.55f, 1 + i * 1.1f, 2), new(2.55f + i * 0.55f, 2.1f + i * 1.1f, 2), 0.22f);
     })
     { Snow = 0.5f };
 

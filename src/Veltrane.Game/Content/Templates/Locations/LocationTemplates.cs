@@ -1,5 +1,6 @@
 using Veltrane.Scripts.Content.Scenery;
 using Veltrane.Scripts.Content.Templates.Intros;
+using Veltrane.Scripts.Content.Templates.Units;
 using Veltrane.Scripts.Infrastructure.Database;
 using Veltrane.Scripts.Infrastructure.Database.Config.Location;
 using Veltrane.Scripts.Presentation.View.Location;
@@ -22,6 +23,7 @@ public sealed class LocationTemplates(GameContent content)
         {
             Phases = [.. plan.Phases.Select(phase => AddPhase(root, map, phase))],
             DefenseTagetPosition = spot,
+            DefenseUnitPrefab = plan.DefenseUnitPrefab is { } body ? UnitTemplates.Get(body) : null,
             DefenseUnitHealthOverride = plan.DefenseUnitHealth,
             Spline = path,
             CameraSplineSpeed = plan.CameraSpeed ?? LocationView.DefaultCameraSplineSpeed,

@@ -25,10 +25,11 @@ public static class MapNodes
         var deadZone = new Node("DeadZone") { Layer = Layers.BulletDeadZone, Tag = Tags.BulletDeadZone };
         deadZone.Add(BoxCollider.Enclosing(Airspace));
 
-        var scenery = new Node("Scenery") { ground, deadZone, new SceneryRenderer(map), map.CreateNavObstacle(), map.CreateNavSurface() };
-        foreach (var node in (Node[])[.. map.Solids.Select(Solid), .. map.PowerLines.SelectMany(Poles), .. map.SmokeSources.Select(Smoke)])
-            scenery.Add(node);
-        return scenery;
+        Node[] props = [.. map.Solids.Select(Solid), .. map.PowerLines.SelectMany(Poles), .. map.SmokeSources.Select(Smoke)];
+        return new("Scenery")
+        {
+            ground, deadZone, props.AsSpan(), new SceneryRenderer(map), map.CreateNavObstacle(), map.CreateNavSurface(),
+        };
     }
 
     private static Node Solid(Placement placed)

@@ -166,7 +166,7 @@ public sealed partial class LocationFactory(
         createDefenceUnit.Publish(new(
             Location.DefenseTagetPosition.Position,
             createHidden,
-            Location.IntroScenario?.DefenseUnitPrefabOverride,
+            Location.DefenseUnitPrefab,
             Location.DefenseUnitHealthOverride));
 
         // The broker keeps the factory's own error from us.

@@ -1,5 +1,6 @@
 using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.Location;
+using Veltrane.Scripts.Contracts.Units;
 using Veltrane.Scripts.Presentation.View.Intros;
 
 namespace Veltrane.Scripts.Presentation.View.Location;
@@ -17,6 +18,9 @@ public sealed class LocationView : Component, ILocationView
         Phases.SelectMany(phase => phase.UnitsData).Select(group => group.Units).Distinct();
 
     public required Node DefenseTagetPosition { get; init; }
+
+    /// <summary>The defended unit's body here, unless the intro brings its own; null keeps that of its record.</summary>
+    public Template<IUnitView>? DefenseUnitPrefab { get => IntroScenario?.DefenseUnitPrefabOverride ?? field; init; }
 
     /// <summary>The defended unit's health here; 0 or less keeps that of its record.</summary>
     public int DefenseUnitHealthOverride { get; init; }

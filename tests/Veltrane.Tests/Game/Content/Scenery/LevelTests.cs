@@ -57,7 +57,8 @@ public sealed class LevelTests
         var map = MapCatalog.Get(name);
         host.Add(MapNodes.Build(map));
 
-        Assert.All(map.Route.Zip(map.Route.Skip(1)), leg => Assert.False(host.World.Navigation.Raycast(leg.First, leg.Second, out _)));
+        Assert.All(map.Route.Zip(map.Route.Skip(1)), leg =>
+            Assert.False(host.World.Navigation.Raycast(leg.First, leg.Second, out _)));
     }
 
     [Fact]
@@ -76,21 +77,23 @@ public sealed class LevelTests
     [Fact]
     public void The_check_finds_what_would_make_a_level_unplayable()
     {
-        LocationData[] soldiers = [new() { Units = UnitsType.Soldier, UnitsCount = 1 }];
+        var soldier = new LocationData { Units = UnitsType.Soldier, UnitsCount = 1 };
+        var phase = new PhasePlan { From = "north", Groups = [soldier] };
         (BattlePlan Plan, string Fault)[] cases =
         [
             (new(), "needs a phase"),
-            (new() { Phases = [new() { From = "north" }] }, "needs a group"),
-            (new() { Phases = [new() { From = "sea", Groups = soldiers }] }, "approaches are north, east"),
-            (new() { Phases = [new() { From = "north", Groups = [soldiers[0] with { Units = UnitsType.Mine }] }] }, "no enemy Mine"),
-            (new() { Phases = [new() { From = "north", Distance = 300f, Groups = soldiers }] }, "No path"),
-            (new() { Phases = [new() { From = "north", Groups = soldiers }], Intro = new() { Kind = IntroKind.Taxi } }, "no route"),
+            (new() { Phases = [phase with { Groups = [] }] }, "needs a group"),
+            (new() { Phases = [phase with { From = "sea" }] }, "approaches are north, east"),
+            (new() { Phases = [phase with { Groups = [soldier with { Units = UnitsType.Mine }] }] }, "no enemy Mine"),
+            (new() { Phases = [phase with { Distance = 300f }] }, "No path"),
+            (new() { Phases = [phase], Intro = new() { Kind = IntroKind.Taxi } }, "no route"),
         ];
 
         Assert.All(cases, broken =>
         {
             var plans = new Dictionary<string, BattlePlan>(GameContent.Shipped.BattlePlans) { ["DustGate"] = broken.Plan };
-            var faults = ContentCheck.Apply(GameContent.Shipped with { BattlePlans = plans }, new LevelsRule(), new SpawnPathsRule());
+            var content = GameContent.Shipped with { BattlePlans = plans };
+            var faults = ContentCheck.Apply(content, new LevelsRule(), new SpawnPathsRule());
             Assert.Contains(broken.Fault, Assert.Single(faults).ToString(), StringComparison.Ordinal);
         });
     }

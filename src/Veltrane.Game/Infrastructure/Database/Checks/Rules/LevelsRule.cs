@@ -22,6 +22,8 @@ public sealed class LevelsRule : IContentRule
         void CheckPlan(BattlePlan plan, Map map)
         {
             report.Require(plan.Phases.Count > 0, plan, "A level needs a phase.");
+            if (plan.DefenseUnitPrefab is { } body)
+                report.Require(UnitTemplates.Contains(body), plan, $"There is no template {body}.", "DefenseUnitPrefab");
             report.Require(Suits(plan.Intro, map.Route), plan, $"The map has no route for a {plan.Intro.Kind} intro.", "Intro");
             if (plan.Intro.Kind is IntroKind.Convoy or IntroKind.SingleTarget)
                 report.Require(plan.Intro.Vehicles.Count > 0, plan.Intro, "A strike needs a vehicle.");
