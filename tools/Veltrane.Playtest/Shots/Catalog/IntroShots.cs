@@ -1,4 +1,5 @@
 using Veltrane.Playtest.Driving;
+using Veltrane.Scripts.Content.Templates.Intros;
 using Veltrane.Scripts.Infrastructure.Database;
 using Veltrane.Scripts.Infrastructure.Database.Config.Location;
 using Veltrane.Scripts.Presentation.View.Intros;
@@ -15,18 +16,20 @@ internal sealed class IntroShots : IShotSource
 
     private static void Play(TestGame game, int level)
     {
-        game.PrepareBattle(level);
-        game.PressPlay();
-        if (game.Location.IntroScenario is ConvoyStrikeIntroScenario strike)
+        game.SkipLevels(level - 1);
+        game.OpenLevelInfo();
+        game.Click("LevelInfo/Play");
+        if (game.Location.IntroScenario is not ConvoyStrikeIntroScenario strike)
         {
-            game.RunUntil(() => strike.Node.Find("StrikeRocket") is not null || strike.Node.Find("StrikeDrone") is not null);
-            var first = strike.Node.Find("StrikeRocket") ?? strike.Node.Find("StrikeDrone");
-            game.RunUntil(() => !first.Exists());
-            game.Run(0.45f);
+            game.Run(1.2f);
+            return;
         }
-        else
-        {
-            game.Run(2.5f);
-        }
+
+        game.RunUntil(() => FirstProjectile() is not null);
+        var projectile = FirstProjectile();
+        game.RunUntil(() => !projectile.Exists());
+        game.Run(0.45f);
+
+        Node? FirstProjectile() => strike.Node.Find(StrikeTemplates.Rocket.Name) ?? strike.Node.Find(StrikeTemplates.Drone.Name);
     }
 }
