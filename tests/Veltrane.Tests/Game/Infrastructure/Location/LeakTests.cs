@@ -3,6 +3,7 @@ using Veltrane.Engine.Input;
 using Veltrane.Engine.Messaging;
 using Veltrane.Playtest.Driving;
 using Veltrane.Scripts.Contracts;
+using Veltrane.Scripts.Domain.PlayerProfile;
 using Xunit.Abstractions;
 using static Veltrane.Tests.Game.Infrastructure.Location.Battles;
 
@@ -18,7 +19,7 @@ public sealed class LeakTests(ITestOutputHelper output)
     {
         using var game = TestGame.Start(Of(Phase(Soldiers(4), Soldiers(2) with { Units = UnitsType.Jeep, SpawnDelay = 1 })));
 
-        // The first rounds fill the caches, and leave every level won and its intro seen.
+        // The first rounds fill the caches.
         for (var battle = 0; battle < LevelsInTurn * 3; battle++)
             Fight(game, battle);
         var before = Census(game);
@@ -55,9 +56,12 @@ public sealed class LeakTests(ITestOutputHelper output)
         return scene;
     }
 
+    /// <summary>Counts what is alive in the menu of the first level.</summary>
     private static (int Nodes, int Tweens, int Waits, int Subscriptions) Census(TestGame game)
     {
         var world = game.World;
+        game.Get<PlayerProfileModel>().LastLocationIndex = 0;
+        game.ReloadScene();
         game.Run(5f);
         return (
             world.Scenes.Current.Root.GetAllInChildren<Node>().Count + world.Scenes.PersistentRoot.GetAllInChildren<Node>().Count,
