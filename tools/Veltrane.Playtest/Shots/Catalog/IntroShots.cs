@@ -9,10 +9,19 @@ namespace Veltrane.Playtest.Shots.Catalog;
 /// <summary>Each level's intro at its height, as the gunner sees it after an early press on Play.</summary>
 internal sealed class IntroShots : IShotSource
 {
-    public IEnumerable<Shot> Shots =>
+    public IEnumerable<Shot> Shots => [.. Intros, new("intro-wrecks", stage => ShowWrecks(stage.Use(TestGame.Start())))];
+
+    private static IEnumerable<Shot> Intros =>
         from level in GameContent.Shipped.Locations.GetAllConfigs()
         where GameContent.Shipped.BattlePlans[level.LocationPrefab].Intro.Kind != IntroKind.Default
         select new Shot($"intro-{level.Index + 1:00}", stage => Play(stage.Use(TestGame.Start()), level.Index + 1));
+
+    private static void ShowWrecks(TestGame game)
+    {
+        game.SkipLevels(2);
+        game.PrepareBattle(level: 2);
+        game.Run(4f);
+    }
 
     private static void Play(TestGame game, int level)
     {

@@ -25,24 +25,24 @@ public sealed class LeakTests(ITestOutputHelper output)
         var before = Census(game);
         var memoryBefore = GC.GetTotalMemory(forceFullCollection: true);
 
-        WeakReference[] scenes = [.. Enumerable.Range(0, 20).Select(battle => Fight(game, battle))];
+        WeakReference[][] scenes = [.. Enumerable.Range(0, 20).Select(battle => Fight(game, battle))];
         var after = Census(game);
         var growth = GC.GetTotalMemory(forceFullCollection: true) - memoryBefore;
 
         output.WriteLine($"{before} -> {after}; memory {memoryBefore:N0} grew by {growth:N0} bytes");
         Assert.Equal(before, after);
 
-        // Whatever outlives a scene and still listens to it keeps the whole scene alive. The driver itself holds the last.
-        Assert.DoesNotContain(scenes[..^1], scene => scene.IsAlive);
+        // Whatever outlives a scene and still listens to it keeps its nodes or a broker alive. The driver holds the last.
+        Assert.DoesNotContain(scenes[..^1].SelectMany(scene => scene), piece => piece.IsAlive);
         Assert.InRange(growth, long.MinValue, MemorySlack);
     }
 
     /// <summary>Wins, loses or breaks off a battle, with shots in the air, and returns to the menu.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference Fight(TestGame game, int battle)
+    private static WeakReference[] Fight(TestGame game, int battle)
     {
         game.StartBattle(level: battle % LevelsInTurn + 1);
-        var scene = new WeakReference(game.World.Scenes.Current.Root);
+        object[] scene = [game.World.Scenes.Current.Root, .. game.Get<IEnumerable<IMessageBroker>>()];
         game.World.Input.Press(Key.MouseLeft);
         game.Run(1.5f);
         game.World.Input.Release(Key.MouseLeft);
@@ -53,7 +53,7 @@ public sealed class LeakTests(ITestOutputHelper output)
 
         game.Run(0.3f);
         game.ReloadScene();
-        return scene;
+        return [.. scene.Select(piece => new WeakReference(piece))];
     }
 
     /// <summary>Counts what is alive in the menu of the first level.</summary>
