@@ -74,8 +74,8 @@ public sealed partial class TestGame
     public void WinBattle() => FightUntilTheEnd(KillEnemies);
 
     /// <summary>Destroys the defended unit and waits for the defeat. Starts a battle if none has been started.</summary>
-    public void LoseBattle() =>
-        FightUntilTheEnd(() => Get<UnitFactory>().DefenseUnitMove?.View.Damage(Overkill, isRedTarget: false, isPlayerDamage: false));
+    public void LoseBattle() => FightUntilTheEnd(() =>
+        Get<UnitFactory>().DefenseUnitMove?.View.Damage(Overkill, isRedTarget: false, isPlayerDamage: false));
 
     private void FightUntilTheEnd(Action eachStep)
     {

@@ -34,7 +34,7 @@ public static class IntroTemplates
         StartDelay = StartDelay,
     };
 
-    /// <summary>A burning vehicle drives on, so the salvo is timed to land just as the column reaches the end of its road.</summary>
+    /// <summary>A burning vehicle drives on, so the salvo lands just as the column reaches the end of its road.</summary>
     private static ConvoyStrikeIntroScenario Strike(
         Node root, IntroPlan plan, IReadOnlyList<Vector3> route, Vector3 gunner, IUnitsDatabase units)
     {

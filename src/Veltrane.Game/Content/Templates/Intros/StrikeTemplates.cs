@@ -8,7 +8,7 @@ using Veltrane.Scripts.Content.Models.Gear;
 
 namespace Veltrane.Scripts.Content.Templates.Intros;
 
-/// <summary>What an air strike is flown with, and what it leaves. All is larger than life, to be seen from the gunner's seat.</summary>
+/// <summary>What an air strike is flown with, and what it leaves. All is larger than life, to be seen from afar.</summary>
 public static class StrikeTemplates
 {
     private static readonly Mesh Debris = Mesh.Build(m =>

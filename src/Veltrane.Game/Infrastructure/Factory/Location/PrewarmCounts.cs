@@ -18,7 +18,8 @@ public sealed class PrewarmCounts
     private const float BulletLifeTimeBuffer = 0.15f;
     private const float MinBulletSpeed = 0.01f;
 
-    public PrewarmCounts(IEnumerable<LocationData> groups, IEnumerable<SlotData> deck, IUnitsDatabase units, IWeaponDatabase weapons)
+    public PrewarmCounts(
+        IEnumerable<LocationData> groups, IEnumerable<SlotData> deck, IUnitsDatabase units, IWeaponDatabase weapons)
     {
         foreach (var group in groups)
             Enemies[group.Units] = Math.Min(EnemyPrewarmSpawnsPerType, Enemies.GetValueOrDefault(group.Units) + group.UnitsCount);

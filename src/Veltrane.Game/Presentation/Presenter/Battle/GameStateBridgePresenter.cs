@@ -7,7 +7,7 @@ using Veltrane.Scripts.Utils;
 
 namespace Veltrane.Scripts.Presentation.Presenter.Battle;
 
-/// <summary>Keeps the in-battle flag and the background sound in step with the battle, and pauses it when focus is lost.</summary>
+/// <summary>Keeps the in-battle flag and the background sound in step with the battle, and pauses on a lost focus.</summary>
 public sealed class GameStateBridgePresenter(
     World world,
     IGameStateService gameState,

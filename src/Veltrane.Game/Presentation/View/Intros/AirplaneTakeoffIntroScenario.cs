@@ -4,7 +4,7 @@ using Veltrane.Scripts.Presentation.View.Location;
 
 namespace Veltrane.Scripts.Presentation.View.Intros;
 
-/// <summary>The defended unit is an aircraft, which rolls from its stand to the battle spot and takes the defence target along.</summary>
+/// <summary>The defended aircraft rolls from its stand to the battle spot and takes the defence target along.</summary>
 public sealed class AirplaneTakeoffIntroScenario : LevelIntroScenario
 {
     private const float ShortestSegment = 0.001f;
@@ -50,7 +50,7 @@ public sealed class AirplaneTakeoffIntroScenario : LevelIntroScenario
         return HasPath;
     }
 
-    /// <summary>If there will be no taxi, sends the defence target ahead, so that the camera does not face an empty stand.</summary>
+    /// <summary>If there will be no taxi, sends the defence target ahead, or the camera would face an empty stand.</summary>
     public void AnticipateSkippedRun()
     {
         if (IsSkipped && TryGetBattleDefensePosition(out var spot))

@@ -3,7 +3,7 @@ using Veltrane.Scripts.Presentation.View.Units;
 
 namespace Veltrane.Scripts.Presentation.View.Intros;
 
-/// <summary>A column of enemy vehicles is struck from the air and left burning. It is scenery, and no part of the battle.</summary>
+/// <summary>An enemy column is struck from the air and left burning. It is scenery, and no part of the battle.</summary>
 public sealed partial class ConvoyStrikeIntroScenario : LevelIntroScenario
 {
     private readonly List<IUnitView> _spawnedUnits = [];

@@ -20,7 +20,10 @@ internal static class Battles
         {
             BattlePlans = GameContent.Shipped.BattlePlans.ToDictionary(
                 level => level.Key,
-                level => level.Value with { Phases = [.. phases.Select(phase => phase with { From = level.Value.Phases[0].From })] }),
+                level => level.Value with
+                {
+                    Phases = [.. phases.Select(phase => phase with { From = level.Value.Phases[0].From })],
+                }),
         },
     };
 }

@@ -88,5 +88,6 @@ public sealed class PreparationTests
         Assert.Contains(game.TakeErrors(), error => error.Message.Contains("defended unit"));
     }
 
-    private static bool IsDefendedUnitShown(TestGame game) => game.DefendedUnit.UnitObject.GetInChildren<MeshRenderer>()!.IsRunning;
+    private static bool IsDefendedUnitShown(TestGame game) =>
+        game.DefendedUnit.UnitObject.GetInChildren<MeshRenderer>()!.IsRunning;
 }

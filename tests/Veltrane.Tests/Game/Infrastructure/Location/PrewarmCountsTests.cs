@@ -14,8 +14,10 @@ public sealed class PrewarmCountsTests
     [Fact]
     public void A_few_bodies_are_made_for_each_kind_in_the_waves_and_the_deck()
     {
-        LocationData[] groups = [Group(UnitsType.Tank, 5), Group(UnitsType.Jeep, 1), Group(UnitsType.Tank, 4), Group(UnitsType.Jeep, 1)];
-        SlotData[] deck = [Slot(CardType.Tank), Slot(CardType.Soldier), Slot(CardType.AddRocketAmmo), new() { AssignedCard = CardType.BTR }];
+        LocationData[] groups =
+            [Group(UnitsType.Tank, 5), Group(UnitsType.Jeep, 1), Group(UnitsType.Tank, 4), Group(UnitsType.Jeep, 1)];
+        SlotData[] deck =
+            [Slot(CardType.Tank), Slot(CardType.Soldier), Slot(CardType.AddRocketAmmo), new() { AssignedCard = CardType.BTR }];
 
         var counts = Count(groups, deck);
 

@@ -24,7 +24,7 @@ public sealed class ConvoyIntroTests
     [InlineData(StrikeProjectileType.Rocket, 10f, 25f)]
     [InlineData(StrikeProjectileType.Drone, 10f, 25f)]
     [InlineData(StrikeProjectileType.Rocket, 110f, 170f)]
-    public void The_column_drives_to_the_end_of_its_road_and_every_vehicle_burns(StrikeProjectileType type, float speed, float flightSpeed)
+    public void The_column_drives_its_road_and_every_vehicle_burns(StrikeProjectileType type, float speed, float flightSpeed)
     {
         using var game = TestGame.Start();
         var intro = Stage(game, type: type, speed: speed, flightSpeed: flightSpeed);
