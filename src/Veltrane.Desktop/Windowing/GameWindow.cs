@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -60,11 +62,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsCursorCaptured
     {
-        get;
+        get => SDL_GetWindowRelativeMouseMode(_window);
         set
         {
-            if (field != value)
-                SDL_SetWindowRelativeMouseMode(_window, field = value);
+            if (IsCursorCaptured != value)
+                SDL_SetWindowRelativeMouseMode(_window, value);
         }
     }
 
@@ -83,6 +85,7 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open()
     {
         StartVideo();
+        SDL_AddEventWatch(&ReleaseLostPointer, 0);
         SDL_Rect screen;
         var scale = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen)
             ? MathF.Floor(MathF.Min(screen.w / 16f, screen.h / 9f) * LargestShareOfScreen / 10f) * 10f
@@ -111,6 +114,17 @@ public sealed unsafe class GameWindow : IDisposable
         if (_window is not null)
             SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    // Under X11, minimising a window that has captured the pointer can grab and free it without end, all inside one poll
+    // for events. Only a watcher is called from in there, so it drops the capture; the next frame takes it up if still wanted.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool ReleaseLostPointer(nint _, SDL_Event* next)
+    {
+        if (next->Type == SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE)
+            SDL_SetWindowRelativeMouseMode(SDL_GetWindowFromEvent(next), false);
+
+        return true;
     }
 
     private static void StartVideo()
