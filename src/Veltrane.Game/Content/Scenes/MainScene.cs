@@ -3,7 +3,9 @@ using Veltrane.Scripts.Presentation.View.Effects;
 using Veltrane.Scripts.Presentation.View.Hud;
 using Veltrane.Scripts.Presentation.View.Menu.Levels;
 using Veltrane.Scripts.Presentation.View.Menu.Main;
+using Veltrane.Scripts.Presentation.View.Menu.OfferPopup;
 using Veltrane.Scripts.Presentation.View.Menu.Resources;
+using Veltrane.Scripts.Presentation.View.Menu.Shop;
 using Veltrane.Scripts.Presentation.View.Overlays;
 using Veltrane.Scripts.Presentation.View.Pause;
 using Veltrane.Scripts.Presentation.View.Player;
@@ -28,6 +30,10 @@ public static class MainScene
         WarmUpObjects.Build(),
         new MenuUiView(),
         new LevelInfoUiView(hud.Canvas),
+        new ShopView(),
+        new RewardWindowView(),
+        new ChestRewardView(),
+        new OfferPopupView(),
         new ResourcesView(),
         new EnergyBuyPopupView(),
         new BucksBuyPopupView(),

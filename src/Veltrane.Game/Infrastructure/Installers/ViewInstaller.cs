@@ -15,7 +15,9 @@ using Veltrane.Scripts.Presentation.View.Indicators;
 using Veltrane.Scripts.Presentation.View.Location;
 using Veltrane.Scripts.Presentation.View.Menu.Levels;
 using Veltrane.Scripts.Presentation.View.Menu.Main;
+using Veltrane.Scripts.Presentation.View.Menu.OfferPopup;
 using Veltrane.Scripts.Presentation.View.Menu.Resources;
+using Veltrane.Scripts.Presentation.View.Menu.Shop;
 using Veltrane.Scripts.Presentation.View.Overlays;
 using Veltrane.Scripts.Presentation.View.Pause;
 using Veltrane.Scripts.Presentation.View.Player;
@@ -36,9 +38,13 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
         BindView<LevelUIView>(bind);
         BindView<ResultUiView>(bind);
         BindView<PauseUiView>(bind);
+        BindView<ShopView>(bind);
+        BindView<RewardWindowView>(bind);
+        BindView<ChestRewardView>(bind);
         BindView<ResourcesView>(bind);
         BindView<EnergyBuyPopupView>(bind);
         BindView<BucksBuyPopupView>(bind);
+        BindView<OfferPopupView>(bind);
         BindView<TransitionScreenView>(bind);
         BindView<WarmUpHolder>(bind);
 
@@ -49,7 +55,10 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
         bind.WithAllContracts<PauseUiPresenter>();
         bind.WithAllContracts<LevelUiPresenter>();
         bind.WithAllContracts<LevelMenuPresenter>();
+        bind.WithAllContracts<ShopPresenter>();
+        bind.WithAllContracts<ChestRewardPresenter>();
         bind.WithAllContracts<ResourcesBuyPresenter>();
+        bind.WithAllContracts<OfferPopupPresenter>();
         bind.WithAllContracts<GameStateBridgePresenter>();
 
         BindView<DefenseHealthBarView>(bind);

@@ -5,6 +5,7 @@ using Veltrane.Scripts.App.Service.Shop;
 using Veltrane.Scripts.Content.Theming;
 using Veltrane.Scripts.Contracts.Ads;
 using Veltrane.Scripts.Contracts.Application.Service.Economy;
+using Veltrane.Scripts.Contracts.Application.Service.Onboarding;
 using Veltrane.Scripts.Contracts.Database.Config;
 using Veltrane.Scripts.Contracts.Outside.Network;
 using Veltrane.Scripts.Domain.PlayerProfile;
@@ -25,6 +26,8 @@ public sealed class ResourcesBuyPresenter(
     IEnergyConfig energyConfig,
     IBucksShopConfig bucksShop,
     PurchaseProcessor purchases,
+    ShopPresenter shop,
+    IOnboardingFlowService onboarding,
     PlayerProfileModel profile,
     TimeProvider clock) : IInitializable, IDisposable
 {
@@ -61,6 +64,13 @@ public sealed class ResourcesBuyPresenter(
         bucksView.Show();
     }
 
+    /// <summary>Gold has no popup: it is sold in the shop, once that is open to the player.</summary>
+    public void OpenGold()
+    {
+        if (!onboarding.IsStoreLocked())
+            shop.ScrollToCategory(ShopProductCategory.Gold);
+    }
+
     public void Dispose()
     {
         _vipBoostTimerRunning = false;
@@ -75,6 +85,8 @@ public sealed class ResourcesBuyPresenter(
         energyView.Hide();
         if (energy.TryRefillFull())
             HapticManager.Play(HapticEvents.PurchaseSuccess);
+        else
+            shop.ScrollToCategory(ShopProductCategory.Gold);
     }
 
     private void HandleWatchAd()
@@ -143,6 +155,7 @@ public sealed class ResourcesBuyPresenter(
         if (bucksShop.Products.ElementAtOrDefault(index) is not { } product)
             return;
 
+        var wasFirstPurchase = profile.GlobalData.IsFirstPurchase;
         var result = product.CurrencyType == ShopCurrencyType.Real
             ? purchases.ApplyProductEffects(product)
             : purchases.ProcessVirtualPurchase(product);
@@ -152,5 +165,7 @@ public sealed class ResourcesBuyPresenter(
         HapticManager.Play(HapticEvents.PurchaseSuccess);
         SoundManager.Play(SoundEvents.SfxPaySuccess);
         bucksView.Hide();
+        if (wasFirstPurchase != profile.GlobalData.IsFirstPurchase)
+            shop.RefreshShopUI();
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class MenuUiView
             new LevelUIView(),
             new ResourceBar(),
             new Column(Theme.Gap) { _arsenal, _battleDeck, _store }.At(Anchor.TopLeft, Theme.Margin, TilesTop),
-            new Column(Theme.Gap) { _dropButton }.At(Anchor.TopRight, -Theme.Margin, TilesTop),
+            new Column(Theme.Gap) { _dropButton, OfferButton }.At(Anchor.TopRight, -Theme.Margin, TilesTop),
             (_startGameButton = new PlayButton(() => OnStartGameClick().Forget())),
             _playHand,
             _analogGlitch,
@@ -44,6 +44,8 @@ public sealed partial class MenuUiView
         (_battleDeckHand, _storeHand) = (new(_canvas), new(_canvas));
         _playHand.SetTarget(_startGameButton);
         _battleDeck.Button.OnClick += OnBattleDeckClick;
+        _store.Button.OnClick += OnStoreClick;
+        _dropButton.OnClick += () => OnDropClick().Forget();
 
         // The deck screen has an opening sound of its own.
         var screenSound = _canvas.Add(new SoundTrigger(SoundEvents.SfxChangeScreen));

@@ -66,6 +66,7 @@ public sealed partial class ResourcesView : Component
             _bucks.Labels.Add(bar.Bucks.Amount);
             _gold.Labels.Add(bar.Gold.Amount);
             bar.Bucks.OnClick += OpenBucksBuy;
+            bar.Gold.OnClick += BuyPresenter.OpenGold;
             bar.Energy.OnClick += OpenEnergyBuy;
         }
     }

@@ -34,8 +34,6 @@ public sealed class PurchaseButtonShine : Component
             (button.Get<PurchaseButtonShine>() ?? button.Add(new PurchaseButtonShine(button))).SetPlaying(isPlaying);
     }
 
-    public static void SetForFirstButton(Node? root, bool isPlaying) => Set(root?.GetInChildren<Button>(), isPlaying);
-
     /// <summary>The wish is kept while the button is switched off.</summary>
     public void SetPlaying(bool isPlaying)
     {
