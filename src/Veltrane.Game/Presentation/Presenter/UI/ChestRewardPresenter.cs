@@ -32,7 +32,8 @@ public sealed class ChestRewardPresenter(
     public void Initialize() => view.OnClaimClicked += HandleClaim;
 
     /// <param name="chest">The chest that is seen to open.</param>
-    public void ShowRewards(List<ChestRewardItem> rewards, ChestRarity chest = ChestRarity.Bronze) => Reveal(Grant(rewards), chest);
+    public void ShowRewards(List<ChestRewardItem> rewards, ChestRarity chest = ChestRarity.Bronze) =>
+        Reveal(Grant(rewards), chest);
 
     /// <summary>Puts loot into the profile, so that it is safe however much later it is revealed.</summary>
     public GrantedLoot Grant(List<ChestRewardItem> rewards)

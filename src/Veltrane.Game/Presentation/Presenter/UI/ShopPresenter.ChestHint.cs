@@ -29,7 +29,8 @@ public sealed partial class ShopPresenter
         else if (navigation.CurrentCategory != ShopProductCategory.Chest)
             _chestHand.ShowOn(view.Navigation.GetCategoryButtonTransform(ShopProductCategory.Chest));
         else
-            _chestHintDelay = Tween.After(ChestHintDelaySeconds, () => _chestHand.ShowOn(FindCheapestChest()?.SingleBuyButton)).Unscaled();
+            _chestHintDelay =
+                Tween.After(ChestHintDelaySeconds, () => _chestHand.ShowOn(FindCheapestChest()?.SingleBuyButton)).Unscaled();
     }
 
     private void HideChestHint()

@@ -16,7 +16,8 @@ public sealed partial class ShopPresenter
 
     /// <param name="source">Where the coins fly from.</param>
     /// <returns>Whether the offer was granted.</returns>
-    public bool PurchaseOfferFromPopup(OfferProductConfig offer, Element source) => Purchase(offer, source) == PurchaseResult.Success;
+    public bool PurchaseOfferFromPopup(OfferProductConfig offer, Element source) =>
+        Purchase(offer, source) == PurchaseResult.Success;
 
     private static CurrencyType CurrencyOf(ShopProductCategory category) =>
         category == ShopProductCategory.Gold ? CurrencyType.Gold : CurrencyType.Bucks;

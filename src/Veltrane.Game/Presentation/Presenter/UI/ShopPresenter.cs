@@ -58,11 +58,12 @@ public sealed partial class ShopPresenter(
     /// <summary>Makes every tile anew from the profile.</summary>
     public void RefreshShopUI()
     {
+        var offers = shop.OfferProducts.Where(offer => !profile.IsProductPurchased(offer.ProductId));
         view.ClearContainers();
         view.ToggleFirstPurchaseBanner(IsFirstPurchase);
         SpawnGroup(shop.GoldProducts, ShopProductCategory.Gold, CreateTile);
         SpawnGroup(shop.CashProducts, ShopProductCategory.Bucks, CreateTile);
-        SpawnGroup(shop.OfferProducts.Where(offer => !profile.IsProductPurchased(offer.ProductId)), ShopProductCategory.Offer, CreateTile);
+        SpawnGroup(offers, ShopProductCategory.Offer, CreateTile);
         SpawnGroup(shop.ChestProducts, ShopProductCategory.Chest, CreateTile);
         view.ValidateSections();
         if (view.Canvas.Enabled)

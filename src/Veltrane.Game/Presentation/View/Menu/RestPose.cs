@@ -11,7 +11,8 @@ public sealed class RestPose(Element element)
     /// <summary>Hides and displaces the piece now, and has the sequence bring it back.</summary>
     public void Reveal(Sequence sequence, EntranceCue cue, float overshoot = Easing.DefaultOvershoot)
     {
-        (element.Alpha, element.AnchoredPosition, element.LocalScale) = (0f, _position + new Vector2(cue.X, cue.Y), _scale * cue.Scale);
+        (element.Alpha, element.LocalScale) = (0f, _scale * cue.Scale);
+        element.AnchoredPosition = _position + new Vector2(cue.X, cue.Y);
         sequence
             .Insert(cue.At, element.FadeTo(1f, cue.Duration))
             .Insert(cue.At, element.MoveTo(_position, cue.Duration).WithEase(Ease.OutCubic))

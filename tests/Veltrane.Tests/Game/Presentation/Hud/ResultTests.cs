@@ -120,7 +120,7 @@ public sealed class ResultTests : IDisposable
         var claim = _game.World.Ui.Find("Result/Claim")!;
         Assert.Equal((RewardOf(isReplay: false).Total, false), (Paid, claim.Interactable));
 
-        _game.Get<IOfferPopupService>().NotifyFirstLevelWinPopupHidden();
+        _game.Click("OfferPopup/Close");
 
         Assert.True(claim.IsInteractableInHierarchy);
     }

@@ -103,7 +103,8 @@ public sealed partial class OfferPopupView : Component
     {
         if (!target.Any(char.IsAsciiDigit))
             return;
-        var amount = target.Where(char.IsAsciiDigit).Aggregate(0.0, (sum, digit) => Math.Min(sum * 10 + (digit - '0'), int.MaxValue));
+        var amount = target.Where(char.IsAsciiDigit)
+            .Aggregate(0.0, (sum, digit) => Math.Min(sum * 10 + (digit - '0'), int.MaxValue));
         label.Text = "0";
         Animation()
             .Append(Tween.Value(0f, 1f, duration, t => label.Text = $"{(int)(amount * t)}").WithEase(Ease.OutCubic))

@@ -31,7 +31,10 @@ public sealed partial class RewardWindowView
             _offerBucksText,
         }.Sized(720f, 100f).Centred(0f, -190f);
         _closeButton = Theme.GainButton("OK", Close).Centred(0f, -314f);
-        _mainPanel = new Panel(shape: Shape.Cut(32f)) { _rays, _glow, _titleText, _mainIcon, _singleGroup, _offerGroup, _closeButton };
+        _mainPanel = new Panel(shape: Shape.Cut(32f))
+        {
+            _rays, _glow, _titleText, _mainIcon, _singleGroup, _offerGroup, _closeButton,
+        };
         AttachTo(_canvas = new Canvas(CanvasOrder.PurchaseReward) { Theme.Scrim(), _mainPanel.Sized(820f).Centred(0f, 0f) }
             .Disabled().Named("RewardWindow"));
 
@@ -43,5 +46,6 @@ public sealed partial class RewardWindowView
         _poses = pieces.ToDictionary(piece => piece, piece => new RestPose(piece));
     }
 
-    private static Label Amount(float x) => Theme.Number(size: 72f).Outlined().Aligned(Anchor.Left).Sized(210f, 96f).Centred(x, 0f);
+    private static Label Amount(float x) =>
+        Theme.Number(size: 72f).Outlined().Aligned(Anchor.Left).Sized(210f, 96f).Centred(x, 0f);
 }

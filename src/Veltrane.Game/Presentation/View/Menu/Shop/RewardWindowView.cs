@@ -95,10 +95,13 @@ public sealed partial class RewardWindowView : Component
     private void CountUp(Label label, string text, float at, float duration)
     {
         label.Text = "0";
-        if (ParseAmount(text) is > 0 and var amount)
-            _animation.Insert(at, Tween.Value(0f, 1f, duration, t => label.Text = $"{Math.Round((double)amount * t)}").WithEase(Ease.OutCubic));
+        double amount = ParseAmount(text);
+        if (amount > 0)
+            _animation.Insert(at, Tween.Value(0f, 1f, duration, Show).WithEase(Ease.OutCubic));
         else if (!string.IsNullOrWhiteSpace(text))
             _animation.InsertCallback(at, () => label.Text = text);
+
+        void Show(float share) => label.Text = $"{Math.Round(amount * share)}";
     }
 
     private void FinishClosing()

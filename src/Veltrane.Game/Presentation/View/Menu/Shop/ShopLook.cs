@@ -24,7 +24,7 @@ public static class ShopLook
     {
         ShopProductCategory.Gold => Icons.Gold,
         ShopProductCategory.Bucks => Icons.Bucks,
-        ShopProductCategory.Chest => "icons/menu/drop",
+        ShopProductCategory.Chest => "chests/bronze",
         _ => "icons/menu/offer",
     };
 

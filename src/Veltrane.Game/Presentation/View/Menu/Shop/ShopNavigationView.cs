@@ -7,7 +7,8 @@ namespace Veltrane.Scripts.Presentation.View.Menu.Shop;
 /// <summary>The shop's row of tabs.</summary>
 public sealed class ShopNavigationView : Row
 {
-    private readonly ShopNavigationItem[] _items = [.. Enum.GetValues<ShopProductCategory>().Select(c => new ShopNavigationItem(c))];
+    private readonly ShopNavigationItem[] _items =
+        [.. Enum.GetValues<ShopProductCategory>().Select(c => new ShopNavigationItem(c))];
     private readonly ShopView _shop;
 
     public ShopNavigationView(ShopView shop)

@@ -17,7 +17,8 @@ public sealed class ShopSection : Column
             Theme.Spacer(),
             banner,
         };
-        this.With(heading.Tall(60f), new Image(ShopLook.ColorOf(category).WithAlpha(0.55f)).Tall(3f), Tiles).Named($"{category}Section");
+        this.With(heading.Tall(60f), new Image(ShopLook.ColorOf(category).WithAlpha(0.55f)).Tall(3f), Tiles)
+            .Named($"{category}Section");
     }
 
     public Row Tiles { get; } = new(Theme.Gap);

@@ -4,14 +4,14 @@ using Veltrane.Scripts.Infrastructure.Database.Config.Shop;
 
 namespace Veltrane.Scripts.Presentation.View.Menu.Shop.RewardReveal;
 
-/// <summary>The setting of a reveal: a chest that bursts open, in a light that takes the colour of the best card so far.</summary>
+/// <summary>The setting of a reveal: a chest that bursts open, in a light coloured by the best card so far.</summary>
 public sealed class ChestStage : Group
 {
     private const float BurstTime = 0.22f;
 
     private readonly Rays _rays = new Rays(Theme.Amber).Sized(2300f).Centred(0f, 380f);
     private readonly Glow _glow = new Glow(Theme.Amber).Sized(1900f, 1100f).Centred(0f, 0f);
-    private readonly Image _chest = Theme.Icon("", 250f).Centred(0f, 400f);
+    private readonly Image _chest = Theme.Icon("", 216f).Centred(0f, 398f);
 
     public ChestStage() => this.With(Theme.Backdrop(), _rays, _glow, _chest);
 

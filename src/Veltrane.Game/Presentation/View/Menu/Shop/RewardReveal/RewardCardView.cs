@@ -8,9 +8,11 @@ namespace Veltrane.Scripts.Presentation.View.Menu.Shop.RewardReveal;
 /// <summary>A card of a chest, which lies face down until it is turned over.</summary>
 public sealed class RewardCardView : Component
 {
+    private static readonly Skin BackSkin = Skin.Slate with { Top = Color.Hex(0x35507A), Edge = Theme.Amber, EdgeWidth = 4f };
+
     private readonly CardFlipAnimationSettings _flip;
     private readonly Element _face;
-    private readonly Panel _back = new(Skin.Slate with { Top = Color.Hex(0x35507A), Edge = Theme.Amber, EdgeWidth = 4f }, CardFrame.Shape)
+    private readonly Panel _back = new(BackSkin, CardFrame.Shape)
     {
         new Image(Theme.Amber.WithAlpha(0.35f), Shape.Cut(12f)) { StrokeWidth = 2f }.Stretch(14f),
         new Image("icons/emblem").Stretch(44f),
@@ -27,7 +29,8 @@ public sealed class RewardCardView : Component
     {
         (Data, _flip) = (data, animation.Flip);
         _face = new CardFrame(Theme.ColorOf(data.Rarity)).Set(face =>
-            (face.Portrait.Picture, face.Caption.Source) = (data.UnitConfig.CardProgressionIcon, data.StableId.SplitPascalCase()));
+            (face.Portrait.Picture, face.Caption.Source) =
+                (data.UnitConfig.CardProgressionIcon, data.StableId.SplitPascalCase()));
         (_frame, _shimmer, _glow) = (Overlay(), Overlay(), Overlay());
         var size = _face.PreferredSize();
         AttachTo(new Group { _face.Centred(0f, 0f), _back.Named("Back"), _frame, _shimmer, _glow }

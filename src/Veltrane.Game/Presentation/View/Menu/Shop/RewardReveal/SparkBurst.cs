@@ -24,11 +24,12 @@ public sealed class SparkBurst : Element
     protected override void Draw(Painter painter)
     {
         var (flown, left) = (Ease.OutCubic.Evaluate(_age) * _reach, 1f - _age);
+        var fall = new Vector2(0f, 90f * _age * _age);
         painter.Arc(Rect.Center, 0.8f * flown, 0f, 360f, _color.WithAlpha(0.6f * left * left * left), 12f * left);
         for (var i = 0; i < _count; i++)
         {
             var (sin, cos) = MathF.SinCos(i * GoldenAngle);
-            var head = Rect.Center + new Vector2(cos, sin) * flown * (0.45f + i * 7 % 12 / 20f) - new Vector2(0f, 90f * _age * _age);
+            var head = Rect.Center + new Vector2(cos, sin) * flown * (0.45f + i * 7 % 12 / 20f) - fall;
             var color = Color.Lerp(_color, Color.White, i % 3 * 0.35f).WithAlpha(left);
             painter.Line(head - new Vector2(cos, sin) * 46f * left * left, head, color, 3f + 5f * left);
         }

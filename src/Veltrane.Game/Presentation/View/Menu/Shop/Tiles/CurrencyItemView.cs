@@ -45,7 +45,8 @@ public sealed class CurrencyItemView : BaseShopItemView<CurrencyProductConfig>
 
     private static Group BonusDetails(int value, int factor) => new Group
     {
-        new Panel(Skin.Red, Shape.Pill) { Theme.Number($"x{factor}", 38f) }.Sized(80f).At(Anchor.TopRight, -16f, -88f).Turned(-10f),
+        new Panel(Skin.Red, Shape.Pill) { Theme.Number($"x{factor}", 38f) }
+            .Sized(80f).At(Anchor.TopRight, -16f, -88f).Turned(-10f),
         new Row(spacing: 10f)
         {
             Theme.Number($"{value / factor}", 28f).Tinted(Theme.Dim),
