@@ -79,7 +79,7 @@ public abstract partial class Map
 
     /// <summary>Props of all sizes about a spot, turned any way.</summary>
     protected void Scatter(int count, float x, float z, float radius, params Prop[] props) =>
-        Strew(count, new(x, z), radius, spot => TryPlace(_random.Pick(props), spot, _random.Range(0f, 360f), AnySize()));
+        Strew(count, new(x, z), radius, spot => Grow(props, spot));
 
     /// <summary>Lets the setting's plants and stones take whatever ground is left. It comes last.</summary>
     protected void Wilderness()
@@ -89,7 +89,7 @@ public abstract partial class Map
         {
             var center = _random.OnUnitCircle() * _random.Range(24f, 190f);
             for (var i = _random.Range(1, 6); i > 0; i--)
-                Grow(Setting.Undergrowth, center + _random.InsideUnitCircle() * 6f, 1f);
+                Grow(Setting.Undergrowth, center + _random.InsideUnitCircle() * 6f);
         }
 
         for (var i = 0; i < 2200; i++)
@@ -101,11 +101,8 @@ public abstract partial class Map
         }
     }
 
-    private void Grow(Prop[] kinds, Vector2 spot, float scale)
-    {
-        if (_tended.IsFree(spot, Vector2.One))
-            TryPlace(_random.Pick(kinds), spot, _random.Range(0f, 360f), scale * AnySize());
-    }
+    private bool Grow(Prop[] kinds, Vector2 spot, float scale = 1f) =>
+        TryPlace(_random.Pick(kinds), spot, _random.Range(0f, 360f), scale * AnySize());
 
     private float AnySize() => _random.Range(0.8f, 1.25f);
 
@@ -126,7 +123,7 @@ public abstract partial class Map
             && _roads.IsFree(spot, plan, yaw)
             && _built.IsFree(spot, margin > 0f ? plan : Vector2.Max(plan - new Vector2(2.5f), plan / 2f), yaw)
             && !HidesAnApproach(spot, reach, size.Y)
-            && (prop.IsWild ? IsGentleLand(spot) : Terrain.IsLevel(spot, reach));
+            && (prop.IsWild ? _tended.IsFree(spot, Vector2.One) && IsGentleLand(spot) : Terrain.IsLevel(spot, reach));
         if (fits)
             Place(prop, spot.X, spot.Y, yaw, scale);
         return fits;

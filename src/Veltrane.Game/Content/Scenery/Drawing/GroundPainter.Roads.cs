@@ -8,6 +8,9 @@ internal sealed partial class GroundPainter
     /// <summary>Beyond this range fine lines are thinner than a pixel.</summary>
     private const float DetailReach = 240f;
 
+    /// <summary>The radius of the round in which a highway ends at the defended spot.</summary>
+    private const float TurningCircle = 16f;
+
     private Color Verge => Color.Lerp(Setting.Earth, Setting.Ground.Dark, 0.6f);
 
     private Color Rut => Setting.Earth.Shade(0.87f);
@@ -32,6 +35,12 @@ internal sealed partial class GroundPainter
         Band(Coat.Verge, Verge, course, width + 4.5f, ragged: 1.4f, reach: DetailReach);
         Band(Coat.Kerb, Setting.Concrete.Shade(1.08f), course, width + 1f, reach: DetailReach);
         Band(Coat.Asphalt, Setting.Asphalt, course, width);
+        if (course.PointAt(0f) == Vector2.Zero)
+        {
+            Blob(Coat.Kerb, Setting.Concrete.Shade(1.08f), Vector2.Zero, TurningCircle + 0.5f, roughness: 0f);
+            Blob(Coat.Asphalt, Setting.Asphalt, Vector2.Zero, TurningCircle, roughness: 0f);
+        }
+
         foreach (var (spot, direction) in course.Stations(8f).Where(at => at.Spot.Length() is > 16f and < DetailReach))
         {
             Stroke(Coat.Marking, Paints.Chalk, spot, spot + direction * 3.5f, 0.35f);

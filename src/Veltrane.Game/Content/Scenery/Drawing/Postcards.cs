@@ -8,14 +8,14 @@ public static class Postcards
 {
     private const int Width = 540;
     private const int Height = 400;
-    private const float Distance = 105f;
-    private const float Pitch = 33f;
+    private const float Distance = 95f;
+    private const float Pitch = 28f;
 
     /// <summary>A map's best side. Only what the picture can show is built.</summary>
     public static Photo Of(Map map)
     {
         var (bearing, x, z) = map.Postcard;
-        var seen = new Rect(new Vector2(x, z) + Plane2D.Heading(bearing) * 25f, Vector2.Zero).Expand(110f);
+        var seen = new Rect(new Vector2(x, z) + Plane2D.Heading(bearing) * 40f, Vector2.Zero).Expand(105f);
         var meshes = new SceneryMeshes(map, seen);
         var subject = new Node();
         foreach (var (mesh, material, castsShadow) in meshes.Layers)

@@ -15,7 +15,7 @@ public sealed class BeaconPoint : Map
     public BeaconPoint()
         : base(Settings.Harbour, seed: 12)
     {
-        (Outlook, Postcard) = (0f, (235f, -8f, -16f));
+        (Outlook, Postcard) = (0f, (50f, -8f, -44f));
         Sea((-900, 20), (-44, 20), (-44, -36), (44, -36), (44, 20), (900, 20), (900, -900), (-900, -900));
         Ridge(24, 46, (-150, 130), (-200, 90));
         Quay(-44, -36, 44, 20);
@@ -24,7 +24,9 @@ public sealed class BeaconPoint : Map
         Highway("centre", (0, 0), (0, 50), (-4, 110), (6, 170));
         Highway("west", (0, 0), (-30, 28), (-76, 62), (-104, 100), (-112, 165));
         Highway("east", (0, 0), (30, 28), (78, 60), (120, 88), (160, 130));
-        Line((-41, 18), (-41, -33), (-36, -33.2f), (36, -33.2f), (41, -33), (41, 18));
+        Line((-41, 18), (-41, -33));
+        Line((-41, -33), (41, -33));
+        Line((41, -33), (41, 18));
         Roundel(14);
 
         Cover(285, 336, 24, 75, 135, 225);
@@ -43,6 +45,9 @@ public sealed class BeaconPoint : Map
         Place(Buoy, 66, -66);
         Block(-33, -14, (1, 3), (0, 10), 90, Tent);
         Place(Depot, 22, -26);
+        Bays(-32, 10, 3, 90);
+        Place(Lorry, -33, 10, 90);
+        Place(Containers[1], 36, 9, 90);
         Scatter(12, 0, -16, 36, Crates, Barrels, Crates);
         Row(Bollard, 9, (-43, 20), (-43, -35), (43, -35), (43, 20));
         Row(Lamp, 22, (-32, -32), (32, -32));

@@ -14,7 +14,7 @@ public sealed class BitterWells : Map
     public BitterWells()
         : base(Settings.Desert, seed: 2)
     {
-        (Outlook, Postcard) = (0f, (200f, -2f, -22f));
+        (Outlook, Postcard) = (335f, (235f, -22f, -40f));
         Ridge(22, 36, (-20, 112), (30, 124));
         Ridge(14, 26, (-116, -62), (-132, -20));
         Ridge(16, 28, (108, -64), (130, -40));

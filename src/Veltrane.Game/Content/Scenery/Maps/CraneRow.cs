@@ -13,7 +13,7 @@ public sealed class CraneRow : Map
     public CraneRow()
         : base(Settings.Harbour, seed: 10)
     {
-        (Outlook, Postcard) = (5f, (310f, -22f, 10f));
+        (Outlook, Postcard) = (45f, (55f, -36f, 24f));
         Sea((-44, -900), (-44, 900), (-900, 900), (-900, -900));
         Quay(-44, -200, 20, 200);
         Paving(60, 0, 80, 176);
@@ -22,7 +22,7 @@ public sealed class CraneRow : Map
         Highway("south", (0, 0), (2, -50), (6, -110), (40, -165));
         Line((-41, -190), (-41, 190));
         Line((-26, -190), (-26, 190));
-        Waypoints((2.4f, 66), (1.6f, 46), (1, 28));
+        Waypoints((-13, 68), (-13, 48), (-13, 30));
         Roundel(14);
 
         Cover(330, 32, 62, 118, 148, 210);
@@ -38,7 +38,7 @@ public sealed class CraneRow : Map
         Row(Bollard, 12, (-42.8f, -150), (-42.8f, 150));
         Block(46, 44, (6, 5), (8.5f, 12), 0, Containers);
         Block(42, -34, (5, 3), (8.5f, 12), 0, Containers);
-        Block(-22, 72, (1, 5), (0, 11), 0, Containers);
+        Block(-27, 86, (1, 4), (0, 11), 0, Containers);
         Block(-20, -44, (1, 3), (0, 11), 0, Containers);
         Place(Warehouse, 42, -68);
         Place(TinShed, 78, -68);

@@ -13,7 +13,7 @@ public sealed class DerrickFlats : Map
     public DerrickFlats()
         : base(Settings.Desert, seed: 3)
     {
-        (Outlook, Postcard) = (20f, (20f, 4f, 26f));
+        (Outlook, Postcard) = (325f, (335f, 4f, 58f));
         Ridge(26, 42, (-50, 118), (10, 128), (70, 112));
         Ridge(20, 36, (-72, -104), (-20, -112));
         Ridge(10, 20, (66, -88), (90, -96));

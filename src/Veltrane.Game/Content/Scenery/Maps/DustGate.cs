@@ -13,7 +13,7 @@ public sealed class DustGate : Map
     public DustGate()
         : base(Settings.Desert, seed: 1)
     {
-        (Outlook, Postcard) = (12f, (335f, -8f, 20f));
+        (Outlook, Postcard) = (12f, (25f, -20f, 44f));
         Ridge(20, 34, (-112, 92), (-150, 60));
         Ridge(16, 26, (84, 96), (112, 124));
         Ridge(12, 24, (74, -78), (112, -70));

@@ -14,7 +14,7 @@ public sealed class EchoRidge : Map
     public EchoRidge()
         : base(Settings.Snow, seed: 8)
     {
-        (Outlook, Postcard) = (0f, (190f, -2f, -20f));
+        (Outlook, Postcard) = (70f, (165f, -14f, -48f));
         Ridge(11, 17, (-14, 62), (2, 66), (16, 62));
         Ridge(42, 56, (-120, -40), (-84, -112));
         Ridge(36, 50, (20, -128), (-20, -134));

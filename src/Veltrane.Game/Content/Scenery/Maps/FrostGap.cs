@@ -13,7 +13,7 @@ public sealed class FrostGap : Map
     public FrostGap()
         : base(Settings.Snow, seed: 7)
     {
-        (Outlook, Postcard) = (15f, (325f, -12f, 10f));
+        (Outlook, Postcard) = (15f, (305f, -34f, 18f));
         Ridge(44, 58, (-108, -120), (-118, -30), (-104, 50), (-92, 130));
         Ridge(38, 52, (104, -124), (112, -50));
         Ridge(42, 54, (116, 56), (96, 132));

@@ -14,7 +14,7 @@ public sealed class GlassLake : Map
     public GlassLake()
         : base(Settings.Snow, seed: 9)
     {
-        (Outlook, Postcard) = (0f, (215f, -4f, -6f));
+        (Outlook, Postcard) = (0f, (150f, 14f, -46f));
         Ridge(40, 54, (-60, -122), (10, -128), (80, -118));
         Ridge(34, 46, (-134, 60), (-122, 110));
         Ice(0, 84, 64);
@@ -23,7 +23,7 @@ public sealed class GlassLake : Map
         Track(null, (0, 0), (-40, -4), (-96, -12), (-170, -8));
         Trail("ice", (0, 0), (-10, 40), (-26, 90), (-34, 150));
         Trail("inlet", (0, 0), (16, 36), (40, 84), (72, 132));
-        Waypoints((-24, 44), (0, 38), (18, 36));
+        Waypoints((-36, 47), (-14, 41), (3, 38));
         Yard(0, 0, 19);
 
         Cover(312, 5, 55, 115, 240);

@@ -15,7 +15,7 @@ public sealed class LanternQuay : Map
     public LanternQuay()
         : base(Settings.Harbour, seed: 11)
     {
-        (Outlook, Postcard) = (0f, (330f, -12f, 30f));
+        (Outlook, Postcard) = (0f, (50f, -14f, 58f));
         Sea((-190, -900), (-190, 900), (-900, 900), (-900, -900));
         River(27, (-230, 48), (-100, 48), (0, 48), (100, 48), (150, 48));
         Quay(-200, -36, 176, 37);

@@ -15,7 +15,7 @@ public sealed class Larkfield : Map
     public Larkfield()
         : base(Settings.Farmland, seed: 4)
     {
-        (Outlook, Postcard) = (345f, (205f, -6f, -14f));
+        (Outlook, Postcard) = (345f, (205f, 2f, -48f));
         Runway(0, 58, 280, 90);
         Paving(0, -8, 96, 56);
         Paving(0, 33, 16, 26);

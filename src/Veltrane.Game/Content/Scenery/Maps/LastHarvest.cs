@@ -14,7 +14,7 @@ public sealed class LastHarvest : Map
     public LastHarvest()
         : base(Settings.Farmland, seed: 6)
     {
-        (Outlook, Postcard) = (340f, (330f, -12f, 16f));
+        (Outlook, Postcard) = (340f, (335f, -44f, 54f));
         Ridge(12, 42, (96, -118), (140, -96));
         Runway(0, 0, 200, 60);
         Track("north", (0, 0), (6, 40), (22, 95), (20, 170));

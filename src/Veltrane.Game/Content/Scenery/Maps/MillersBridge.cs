@@ -15,7 +15,7 @@ public sealed class MillersBridge : Map
     public MillersBridge()
         : base(Settings.Farmland, seed: 5)
     {
-        (Outlook, Postcard) = (350f, (320f, -12f, 32f));
+        (Outlook, Postcard) = (350f, (315f, -22f, 46f));
         Ridge(13, 40, (-104, 128), (-150, 120));
         River(17, (-170, 26), (-105, 38), (-55, 54), (0, 52), (50, 52), (100, 72), (170, 78));
         Highway("bridge", (0, 0), (0, 30), (0, 72), (10, 115), (6, 170));

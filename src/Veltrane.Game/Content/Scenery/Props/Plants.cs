@@ -6,7 +6,7 @@ namespace Veltrane.Scripts.Content.Scenery.Props;
 /// <summary>Trees and undergrowth, in the greens of their setting.</summary>
 public static class Plants
 {
-    public static Prop Tuft { get; } = Low(1.4f, 1f, (m, s) => Blades(m, s.Grass, 5, 1.1f));
+    public static Prop Tuft { get; } = Low(1.4f, 1f, (m, s) => Blades(m, s.Grass.Shade(1.22f), 5, 0.9f));
 
     public static Prop Reeds { get; } = Low(2f, 2f, (m, s) => Blades(m, s.Foliage.Shade(1.2f), 8, 2.2f));
 
@@ -79,7 +79,7 @@ public static class Plants
 
     private static void Blades(MeshBuilder m, Color color, int count, float height) => m.Around(Vector3.Up, count, () =>
     {
-        var tip = new Vector3(0.15f, height, height * 0.7f);
+        var tip = new Vector3(0.15f, height * 0.8f, height);
         m.Triangle(color, new(-0.24f, 0, 0.1f), tip, new(0.24f, 0, 0.1f));
     });
 

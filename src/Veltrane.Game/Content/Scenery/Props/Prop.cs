@@ -16,7 +16,7 @@ public sealed class Prop(float width, float height, float length, Action<MeshBui
     /// <summary>Whether allied soldiers take their stand behind it.</summary>
     public bool IsCover { get; init; }
 
-    /// <summary>Whether it may stand on a slope.</summary>
+    /// <summary>Whether it grows or lies where it likes: on slopes too, but never on paving or fields.</summary>
     public bool IsWild { get; init; }
 
     /// <summary>How thickly snow lies on its upper faces, in a setting that has any.</summary>
