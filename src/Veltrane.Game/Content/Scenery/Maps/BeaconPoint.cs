@@ -15,7 +15,7 @@ public sealed class BeaconPoint : Map
     public BeaconPoint()
         : base(Settings.Harbour, seed: 12)
     {
-        (Outlook, Postcard) = (0f, (50f, -8f, -44f));
+        (Outlook, Postcard) = (0f, (5f, -18f, -50f));
         Sea((-900, 20), (-44, 20), (-44, -36), (44, -36), (44, 20), (900, 20), (900, -900), (-900, -900));
         Ridge(24, 46, (-150, 130), (-200, 90));
         Quay(-44, -36, 44, 20);
