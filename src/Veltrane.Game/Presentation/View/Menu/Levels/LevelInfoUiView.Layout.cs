@@ -52,7 +52,8 @@ public sealed partial class LevelInfoUiView
         _screen = new Group { new EdgeShade(), _briefing, _tutorialPanel };
         AttachTo(Canvas = new Canvas(CanvasOrder.LevelInfo) { _screen }.Disabled().Named("LevelInfo"));
         _prepareRetryHand = new(Canvas);
-        _defaultPositions = [.. new Element[] { _levelNumberText, _levelNameText, _playButton }.Select(e => (e, e.AnchoredPosition))];
+        Element[] sliding = [_levelNumberText, _levelNameText, _playButton];
+        _defaultPositions = [.. sliding.Select(element => (element, element.AnchoredPosition))];
     }
 
     public Canvas Canvas { get; }

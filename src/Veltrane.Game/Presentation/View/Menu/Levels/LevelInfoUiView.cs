@@ -98,6 +98,8 @@ public sealed partial class LevelInfoUiView : Component
     {
         (_tutorialPanel.Active, _briefing.Active, _tutorialHand.Node.Active) = (visible, !visible, false);
         if (visible)
-            _tutorialHandDelayTween = Tween.After(TutorialHandDelay, () => _tutorialHand.Node.Active = true).Unscaled().Link(Node);
+            _tutorialHandDelayTween = Tween.After(TutorialHandDelay, ShowHand).Unscaled().Link(Node);
+
+        void ShowHand() => _tutorialHand.Node.Active = true;
     }
 }

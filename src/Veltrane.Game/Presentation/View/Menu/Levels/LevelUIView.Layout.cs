@@ -6,6 +6,7 @@ namespace Veltrane.Scripts.Presentation.View.Menu.Levels;
 public sealed partial class LevelUIView
 {
     private const float StripPadding = 16f;
+    private const float RoomForPlay = 510f;
 
     private readonly Label _levelNumberText = Theme.Number(size: 68f).Tinted(Theme.Amber);
     private readonly Caption _levelNameText = Theme.Heading().Aligned(Anchor.Left);
@@ -16,7 +17,8 @@ public sealed partial class LevelUIView
     public LevelUIView()
     {
         _strip = new ScrollView(Axes.X, LocationCardsParent).Named("Levels");
-        _strip.Place(Anchor.BottomLeft, Anchor.BottomRight, Anchor.BottomLeft, new(Theme.Margin - StripPadding, 24f), new(-510f, 0f));
+        var corner = new Vector2(Theme.Margin - StripPadding);
+        _strip.Place(Anchor.BottomLeft, Anchor.BottomRight, Anchor.BottomLeft, corner, new(-RoomForPlay, 0f));
         _strip.Height = 196f;
         AttachTo(new Group
         {

@@ -10,7 +10,10 @@ public sealed class ResourceCounter : ThemeButton
         : base(Skin.Slate)
     {
         (Shape, Icon.Picture) = (Shape.Cut(12f), icon);
-        var plus = new Panel(Skin.Green with { Shadow = 0f }, Shape.Cut(8f)) { new Image(Icons.Plus).Tinted(Theme.Ink).Stretch(9f) };
+        var plus = new Panel(Skin.Green with { Shadow = 0f }, Shape.Cut(8f))
+        {
+            new Image(Icons.Plus).Tinted(Theme.Ink).Stretch(9f),
+        };
         this.With(
             Icon.Sized(52f).At(Anchor.Left, Anchor.Center, 36f),
             Amount.Stretch(66f, 0f, 58f, 0f).Named("Amount"),
