@@ -119,6 +119,16 @@ public sealed class ShopTests : ShopFixture
     }
 
     [Fact]
+    public void An_energy_refill_that_costs_too_much_opens_the_gold_packs()
+    {
+        Game.SetBalance(CurrencyType.Gold, 0);
+        Game.SetBalance(CurrencyType.Mana, 0);
+        Game.Click("Menu/Resources/Energy");
+        Game.Click("EnergyPopup/Buy");
+        Game.RunUntil(() => Game.CanClick("Shop/gold_free"));
+    }
+
+    [Fact]
     public void A_first_pack_from_the_popup_ends_the_shops_promise_of_double()
     {
         Game.Click("Menu/Resources/Bucks");

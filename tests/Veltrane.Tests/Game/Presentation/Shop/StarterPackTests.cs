@@ -41,6 +41,19 @@ public sealed class StarterPackTests : ShopFixture
     }
 
     [Fact]
+    public void Once_due_it_opens_by_itself_in_two_launches_and_then_rests()
+    {
+        Profile.GetOfferPopupData().HasCompletedTriggerLevel = true;
+        Game.SkipLevels(6);
+        foreach (var isDue in (bool[])[true, true, false])
+        {
+            Game.Run(3f);
+            Assert.Equal(isDue, Game.Shows("OfferPopup"));
+            Game.Restart();
+        }
+    }
+
+    [Fact]
     public void Each_showing_counts_down_from_the_full_time()
     {
         for (var showing = 0; showing < 2; showing++)
