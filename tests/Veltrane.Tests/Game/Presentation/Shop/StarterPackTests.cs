@@ -44,6 +44,7 @@ public sealed class StarterPackTests : ShopFixture
     public void Once_due_it_opens_by_itself_in_two_launches_and_then_rests()
     {
         Profile.GetOfferPopupData().HasCompletedTriggerLevel = true;
+        Profile.GetBattleStatsData().CardTutorialCompleted = true;
         Game.SkipLevels(6);
         foreach (var isDue in (bool[])[true, true, false])
         {

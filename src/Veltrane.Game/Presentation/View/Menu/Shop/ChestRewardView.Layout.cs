@@ -7,7 +7,7 @@ namespace Veltrane.Scripts.Presentation.View.Menu.Shop;
 public sealed partial class ChestRewardView
 {
     private readonly ChestStage _stage = new();
-    private readonly RewardCardsGridLayout _cardGrid = new RewardCardsGridLayout().Centred(0f, -56f);
+    private readonly RewardCardsGridLayout _cardGrid = new RewardCardsGridLayout().Centred(0f, -36f);
     private readonly Row _currencyContainer = new Row(spacing: 40f).Centred(0f, -40f).Named("Currency");
     private readonly ThemeButton _standardClaimButton;
     private readonly ThemeButton _bigClaimButton;

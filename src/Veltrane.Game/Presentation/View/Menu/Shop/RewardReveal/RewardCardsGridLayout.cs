@@ -1,5 +1,4 @@
 using Veltrane.Engine.UI;
-using Veltrane.Scripts.Content.Theming;
 
 namespace Veltrane.Scripts.Presentation.View.Menu.Shop.RewardReveal;
 
@@ -11,10 +10,13 @@ public sealed class RewardCardsGridLayout : Column
     private const float BigScale = 1.3f;
     private const float CardGap = 30f;
 
-    private static readonly Vector2 Room = new(1640f, 680f);
+    /// <summary>Leaves room for the bar that hangs beneath a card.</summary>
+    private const float RowGap = 62f;
+
+    private static readonly Vector2 Room = new(1640f, 620f);
 
     public RewardCardsGridLayout()
-        : base(Theme.Gap) => this.PassThrough().Named("Cards");
+        : base(RowGap) => this.PassThrough().Named("Cards");
 
     public static bool IsBig(int cardCount) => cardCount <= MostBigCards;
 
