@@ -1,6 +1,7 @@
 using Veltrane.Scripts.Infrastructure.Bootstrap;
 using Veltrane.Scripts.Presentation.View.Effects;
 using Veltrane.Scripts.Presentation.View.Hud;
+using Veltrane.Scripts.Presentation.View.Menu.CardCollection;
 using Veltrane.Scripts.Presentation.View.Menu.Levels;
 using Veltrane.Scripts.Presentation.View.Menu.Main;
 using Veltrane.Scripts.Presentation.View.Menu.OfferPopup;
@@ -34,6 +35,7 @@ public static class MainScene
         new RewardWindowView(),
         new ChestRewardView(),
         new OfferPopupView(),
+        new CardCollectionView { PostTransitionStartDelay = 0f },
         new ResourcesView(),
         new EnergyBuyPopupView(),
         new BucksBuyPopupView(),

@@ -18,7 +18,6 @@ public static class CanvasOrder
 
     public const int Arsenal = 200;
     public const int Collection = 210;
-    public const int CardInfo = 220;
     public const int Shop = 230;
     public const int ChestInfo = 240;
     public const int Settings = 250;

@@ -13,6 +13,7 @@ using Veltrane.Scripts.Presentation.Presenter.UI;
 using Veltrane.Scripts.Presentation.View.Hud;
 using Veltrane.Scripts.Presentation.View.Indicators;
 using Veltrane.Scripts.Presentation.View.Location;
+using Veltrane.Scripts.Presentation.View.Menu.CardCollection;
 using Veltrane.Scripts.Presentation.View.Menu.Levels;
 using Veltrane.Scripts.Presentation.View.Menu.Main;
 using Veltrane.Scripts.Presentation.View.Menu.OfferPopup;
@@ -38,6 +39,7 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
         BindView<LevelUIView>(bind);
         BindView<ResultUiView>(bind);
         BindView<PauseUiView>(bind);
+        BindView<CardCollectionView>(bind);
         BindView<ShopView>(bind);
         BindView<RewardWindowView>(bind);
         BindView<ChestRewardView>(bind);
@@ -55,6 +57,7 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
         bind.WithAllContracts<PauseUiPresenter>();
         bind.WithAllContracts<LevelUiPresenter>();
         bind.WithAllContracts<LevelMenuPresenter>();
+        bind.WithAllContracts<CardCollectionPresenter>();
         bind.WithAllContracts<ShopPresenter>();
         bind.WithAllContracts<ChestRewardPresenter>();
         bind.WithAllContracts<ResourcesBuyPresenter>();

@@ -43,6 +43,7 @@ public sealed partial class MenuUiView
         }.Named("Menu"));
         (_battleDeckHand, _storeHand) = (new(_canvas), new(_canvas));
         _playHand.SetTarget(_startGameButton);
+        _battleDeck.Button.OnClick += () => Transition.WindowsTransitionScreen(DeckScreen.Canvas);
         _battleDeck.Button.OnClick += OnBattleDeckClick;
         _store.Button.OnClick += OnStoreClick;
         _dropButton.OnClick += () => OnDropClick().Forget();

@@ -17,7 +17,8 @@ public sealed partial class MenuUiView
     private bool IsCardsFeatureLocked => !Onboarding.IsCardsFeatureUnlocked(localOverride: false);
 
     private bool ShouldShowBattleDeckHint =>
-        Onboarding.IsTutorialActive && !IsCardsFeatureLocked && Onboarding.CanShow(OnboardingStepId.BattleDeckHint);
+        Onboarding.IsTutorialActive && !IsCardsFeatureLocked && Onboarding.CanShow(OnboardingStepId.BattleDeckHint)
+        && DeckPresenter.HasPendingTutorial;
 
     /// <summary>Shows the one hand that matters most now, if any.</summary>
     public void RefreshMenuHints()

@@ -2,12 +2,12 @@ using Veltrane.Engine.Composition;
 using Veltrane.Engine.Messaging;
 using Veltrane.Scripts.App.Service.Analytics.Trackers;
 using Veltrane.Scripts.App.Service.Economy;
-using Veltrane.Scripts.Contracts.Application.Cards;
 using Veltrane.Scripts.Contracts.Application.Service.Economy;
 using Veltrane.Scripts.Contracts.DTO.Level;
 using Veltrane.Scripts.Contracts.RemoteConfig;
 using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 using Veltrane.Scripts.Presentation.Presenter.UI;
+using Veltrane.Scripts.Presentation.View.Menu.CardCollection;
 using Veltrane.Scripts.Presentation.View.Menu.Levels;
 using Veltrane.Scripts.Presentation.View.Menu.Resources;
 using Veltrane.Scripts.Presentation.View.Menu.Shop;
@@ -55,7 +55,10 @@ public sealed partial class MenuUiView : Component
     private IBankService Bank { get; set; } = null!;
 
     [Inject]
-    private ICardCollectionService CardCollection { get; set; } = null!;
+    private CardCollectionPresenter DeckPresenter { get; set; } = null!;
+
+    [Inject]
+    private CardCollectionView DeckScreen { get; set; } = null!;
 
     /// <summary>Disturbs the picture of the location for a moment, unless it is disturbed already.</summary>
     public void EnableChangeLevelGlitch()
@@ -69,7 +72,6 @@ public sealed partial class MenuUiView : Component
 
     protected override void OnCreated()
     {
-        CardCollection.InitializeSlots();
         _chooseLocationDisposable = ChooseLocationSub.Subscribe(_ =>
         {
             EnableChangeLevelGlitch();
@@ -82,6 +84,7 @@ public sealed partial class MenuUiView : Component
         _endGameSubscription = EndGameSub.Subscribe(_ => RefreshFeatures());
         RemoteConfig.OnFetchCompleted += RefreshFeatures;
         Bank.OnBalanceChanged += OnBalanceChanged;
+        DeckPresenter.TutorialStateChanged += RefreshMenuHints;
         PurchaseButtonShine.Set(_startGameButton, true);
         RefreshFeatures();
     }
@@ -97,6 +100,7 @@ public sealed partial class MenuUiView : Component
         _endGameSubscription?.Dispose();
         RemoteConfig.OnFetchCompleted -= RefreshFeatures;
         Bank.OnBalanceChanged -= OnBalanceChanged;
+        DeckPresenter.TutorialStateChanged -= RefreshMenuHints;
         PurchaseButtonShine.Set(_startGameButton, false);
         HideAllMenuHints();
     }
@@ -132,5 +136,9 @@ public sealed partial class MenuUiView : Component
         _canvas.Interactable = true;
     }
 
-    private void OnBattleDeckClick() => _battleDeckHand.Hide();
+    private void OnBattleDeckClick()
+    {
+        _battleDeckHand.Hide();
+        DeckPresenter.Open();
+    }
 }
