@@ -8,7 +8,7 @@ namespace Veltrane.Playtest.Shots.Catalog;
 internal sealed class SkirmishShots : IShotSource
 {
     private static readonly UnitsType[] Allies =
-        [UnitsType.Tank, UnitsType.Soldier, UnitsType.RPGSoldier, UnitsType.Jeep, UnitsType.Soldier, UnitsType.Helicopter];
+        [UnitsType.Tank, UnitsType.Soldier, UnitsType.RPGSoldier, UnitsType.Jeep, UnitsType.Soldier];
 
     private static readonly UnitsType[] Enemies =
     [
@@ -29,8 +29,9 @@ internal sealed class SkirmishShots : IShotSource
         foreach (var (i, kind) in Allies.Index())
             game.SpawnAlly(kind, home + new Vector3(i * 4f - 10f, 0f, 10f + i % 2 * 3f));
 
+        game.SpawnAlly(UnitsType.Helicopter, home + new Vector3(4f, 16f, 6f));
         foreach (var (i, kind) in Enemies.Index())
-            game.SpawnEnemy(kind, home + new Vector3(i * 4f - 18f, 0f, 58f + i % 3 * 6f));
+            game.SpawnEnemy(kind, home + new Vector3(i % 3 * 3f - 5f, 0f, 44f + i * 3f));
 
         game.RunUntil(() => game.Teams.GetRedTeam().Count <= Enemies.Length - kills, 60f);
         game.Run(0.25f);
@@ -39,6 +40,6 @@ internal sealed class SkirmishShots : IShotSource
         foreach (var canvas in canvases.Where(canvas => canvas is not WorldCanvas))
             canvas.Enabled = false;
 
-        stage.AddCamera(home + new Vector3(52f, 42f, 2f), home + Vector3.Forward * 22f, fieldOfView: 42f);
+        stage.AddCamera(home + new Vector3(54f, 50f, 0f), home + new Vector3(0f, 4f, 24f), fieldOfView: 40f);
     }
 }

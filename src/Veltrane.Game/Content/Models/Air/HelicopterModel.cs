@@ -11,7 +11,8 @@ public sealed class HelicopterModel : RotorcraftModel
     {
         var tailRotor = Body.Mount(new ModelPart("TailRotor", TailRotor, livery, new(0.24f, 1.35f, -6.05f)));
         tailRotor.Add(new Spinner(Vector3.Right, 1500));
-        Muzzle = Body.Mark("Muzzle", new(0, -0.95f, 3.7f));
+        Muzzle = Body.Mark("Muzzle", new(2.4f, -0.35f, 1.4f));
+        Muzzle.LocalEulerAngles = new(0, 90, 0);
     }
 
     private static void Fuselage(MeshBuilder m, Livery livery)
@@ -30,7 +31,10 @@ public sealed class HelicopterModel : RotorcraftModel
             (-5.2f, 0.5f), (-5.9f, 1.9f), (-6.45f, 1.9f), (-6.1f, 0.4f), (-6.2f, -0.3f), (-5.9f, -0.3f));
         m.Plate(livery.Mark, 0.5f, 0.1f, 0, (0, -4.7f), (1.15f, -5), (1.15f, -5.45f), (-1.15f, -5.45f), (-1.15f, -5));
         m.Sphere(Gunmetal, new(0, -0.85f, 2.4f), 0.3f, 6);
-        m.Barrel(Gunmetal, new(0, -0.95f, 2.5f), 1.2f, 0.06f);
+
+        // Helicopters fight with their right side to the target.
+        using (m.At(new(0.8f, -0.35f, 1.4f), yaw: 90))
+            m.Barrel(Gunmetal, Vector3.Zero, 1.6f, 0.09f);
         m.Mirror(() =>
         {
             m.RocketPod(livery.Dark, new(0.8f, 0.85f, -0.6f), 1.8f, 0.36f);

@@ -36,8 +36,8 @@ internal static class VehicleTemplates
     {
         var rig = Chassis(new FuelTruckModel(Livery.Enemy), Livery.Enemy, LorryHeight);
 
-        // Agents keep apart, so it reaches well past the bumper; it lies low so that shots do not burst on it.
-        var ram = new BoxCollider(new(5.5f, 0.4f, 11f), new(0f, 0.4f, 1.5f)) { IsTrigger = true };
+        // Agents keep apart, so it reaches past the bumper; it lies low so that shots do not burst on it.
+        var ram = new BoxCollider(new(4f, 0.4f, 8.5f), new(0f, 0.4f, 0.25f)) { IsTrigger = true };
         rig.Root.Add(new Node("Ram") { Layer = Engine.Physics.Layers.IgnoreRaycast });
         return new(rig, Effects(rig, Explosions.Fuel()))
         {

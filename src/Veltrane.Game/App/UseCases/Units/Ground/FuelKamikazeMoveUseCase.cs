@@ -28,9 +28,10 @@ public sealed class FuelKamikazeMoveUseCase : UnitBehaviour
     protected override void OnUpdate(float delta)
     {
         if (!_defenseView.IsLiving())
-            return;
-
-        if (IsTouching(_defenseView))
+        {
+            Presenter.SetAgentMoveState(false);
+        }
+        else if (IsTouching(_defenseView))
         {
             Explode(_defenseView);
         }

@@ -116,8 +116,8 @@ public sealed partial class UnitMoveUseCase : UnitBehaviour
 
     private void Face(IUnitMoveUseCase target)
     {
-        if (UnitType == UnitsType.Tank)
-            Presenter.SetTurretTarget(target.Position);
+        // Move orders aim a turret too, but they are rare, and it turns with the hull in between.
+        Presenter.SetTurretTarget(target.Position);
 
         var isInfantry = UnitType is UnitsType.Soldier or UnitsType.RPGSoldier or UnitsType.TutorialSoldier;
         if (_isHoldingAssignedCover || (isInfantry && !_orders.IsMoving))

@@ -18,6 +18,16 @@ public sealed class RepairDroneUnitView(UnitRig rig, Node model, ParticleSystem 
         EndColor = new(0.1f, 1f, 0.3f, 0.35f),
     };
 
+    /// <summary>The beam alone is thinner than a pixel from the gunner's height.</summary>
+    private readonly Line _glow = new()
+    {
+        Enabled = false,
+        StartWidth = 0.4f,
+        EndWidth = 0.8f,
+        StartColor = new(0.3f, 1f, 0.5f, 0.7f),
+        EndColor = new(0.3f, 1f, 0.5f, 0.35f),
+    };
+
     private Tween? _laserPulse;
 
     public required Node Rotor { get; init; }
@@ -28,11 +38,12 @@ public sealed class RepairDroneUnitView(UnitRig rig, Node model, ParticleSystem 
     public void ShowLaser(Vector3 target)
     {
         (_laser.Points[0], _laser.Points[1]) = (BulletSpawnPoint.Position, target);
+        _laser.Points.CopyTo(_glow.Points, 0);
         Sparks.Node.Position = target;
         if (_laser.Enabled)
             return;
 
-        _laser.Enabled = true;
+        _laser.Enabled = _glow.Enabled = true;
         Sparks.Play();
         _laserPulse = Tween.Sequence().Append(WidenTo(0.09f)).Append(WidenTo(0.03f)).Loop().WithEase(Ease.InOutSine).Link(Node);
     }
@@ -40,7 +51,7 @@ public sealed class RepairDroneUnitView(UnitRig rig, Node model, ParticleSystem 
     public void HideLaser()
     {
         _laserPulse?.Kill();
-        (_laser.StartWidth, _laser.Enabled) = (BeamWidth, false);
+        (_laser.StartWidth, _laser.Enabled, _glow.Enabled) = (BeamWidth, false, false);
         Sparks.Stop();
     }
 
@@ -54,7 +65,7 @@ public sealed class RepairDroneUnitView(UnitRig rig, Node model, ParticleSystem 
     protected override void OnCreated()
     {
         base.OnCreated();
-        Node.Add(new Node("LaserBeam") { _laser });
+        Node.Add(new Node("LaserBeam") { _glow, _laser });
     }
 
     protected override void Update()

@@ -12,6 +12,9 @@ public sealed class ShieldBarrierView(UnitRig rig, SphereCollider barrier, MeshR
 {
     private const float FadeInSeconds = 1.5f;
 
+    /// <summary>About where shots are aimed. Turned away from a point on the ground, they would all fly over the enemy.</summary>
+    private const float CenterHeight = 2.2f;
+
     private Vector3 _center;
     private float _reflectDamagePercent;
     private bool _fadingOut;
@@ -19,7 +22,7 @@ public sealed class ShieldBarrierView(UnitRig rig, SphereCollider barrier, MeshR
     /// <param name="radius">The dome's width: it reaches half as far from its centre.</param>
     public void Setup(float radius, float reflectDamagePercent)
     {
-        (_center, _reflectDamagePercent) = (Position, reflectDamagePercent);
+        (_center, _reflectDamagePercent) = (Position + Vector3.Up * CenterHeight, reflectDamagePercent);
         barrier.Radius = radius * 0.5f;
         dome.Node.LocalScale = new(radius);
         FadeDome(dome.Tint.A, FadeInSeconds).From(0f);

@@ -52,6 +52,19 @@ public sealed class TacticsTests : FieldTest
         Assert.Equal(times.Count, ShotsOf(jeep));
     }
 
+    [Theory]
+    [InlineData(UnitsType.Jeep)]
+    [InlineData(UnitsType.MiniTank)]
+    [InlineData(UnitsType.Tank)]
+    public void A_turret_points_at_its_target_however_the_hull_has_turned(UnitsType kind)
+    {
+        var muzzle = Game.SpawnEnemy(kind, Gate).View.BulletSpawnPoint;
+
+        Game.RunUntil(() => ShotsOf(Enemy(kind)) > 0, 60f);
+
+        Assert.True(Vector3.Dot(muzzle.Forward, (Defended.Position - muzzle.Position).Normalized) > 0.98f);
+    }
+
     [Fact]
     public void An_enemy_soldier_holds_fire_behind_a_wall()
     {

@@ -98,6 +98,20 @@ public sealed class UnitLifeTests : FieldTest
     }
 
     [Fact]
+    public void A_fuel_truck_stops_once_there_is_nothing_left_to_ram()
+    {
+        var truck = Game.SpawnEnemy(UnitsType.FuelKamikadze, Gate);
+        Game.Run(2f);
+
+        Kill(Defended);
+        Game.Run(1.5f);
+        var stopped = truck.Position;
+        Game.Run(1f);
+
+        Assert.True(Vector3.Distance(stopped, truck.Position) < 0.1f);
+    }
+
+    [Fact]
     public void The_players_hits_flash_the_crosshair_on_enemies_and_pass_through_allies()
     {
         var flashes = Game.Record<AimMarkFlashDTO>();

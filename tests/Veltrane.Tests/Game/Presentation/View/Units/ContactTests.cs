@@ -51,7 +51,7 @@ public sealed class ContactTests
         using var yard = new Yard();
         var shield = yard.Spawn<ShieldBarrierView>("ShieldBarrier");
         shield.Setup(radius: 10f, reflectDamagePercent: 50f);
-        var enemys = Shoot(yard, false, new(4f, 0f, 0f));
+        var enemys = Shoot(yard, false, new(4f, 2.2f, 0f));
         var players = Shoot(yard, true, Vector3.Up);
         var outside = Shoot(yard, false, new(6f, 0f, 0f));
         yard.Step();
