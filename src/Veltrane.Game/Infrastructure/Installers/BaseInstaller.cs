@@ -10,6 +10,7 @@ using Veltrane.Scripts.App.Service.Player;
 using Veltrane.Scripts.App.Service.Shop;
 using Veltrane.Scripts.App.UseCases.Units;
 using Veltrane.Scripts.Infrastructure.Factory.Bullets;
+using Veltrane.Scripts.Infrastructure.Factory.Cards;
 using Veltrane.Scripts.Infrastructure.Factory.Location;
 using Veltrane.Scripts.Infrastructure.Factory.Player;
 using Veltrane.Scripts.Infrastructure.Factory.Units;
@@ -59,5 +60,6 @@ public sealed class BaseInstaller : IInstaller
         bind.Self<BattleWaveController>();
         bind.WithAllContracts<OnboardingAnalyticsTracker>();
         bind.WithAllContracts<LocationFactory>();
+        bind.WithAllContracts<CardFactory>();
     }
 }

@@ -10,6 +10,7 @@ using Veltrane.Scripts.Presentation.Presenter.Hud;
 using Veltrane.Scripts.Presentation.Presenter.Pause;
 using Veltrane.Scripts.Presentation.Presenter.Result;
 using Veltrane.Scripts.Presentation.Presenter.UI;
+using Veltrane.Scripts.Presentation.View.Cards;
 using Veltrane.Scripts.Presentation.View.Hud;
 using Veltrane.Scripts.Presentation.View.Indicators;
 using Veltrane.Scripts.Presentation.View.Location;
@@ -53,6 +54,7 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
         bind.WithAllContracts<GamePanelModel>();
         bind.WithAllContracts<GamePanelPresenter>();
         bind.WithAllContracts<BattleKeys>();
+        bind.WithAllContracts<CardKeys>();
         bind.WithAllContracts<ResultPanelPresenter>();
         bind.WithAllContracts<PauseUiPresenter>();
         bind.WithAllContracts<LevelUiPresenter>();
@@ -65,6 +67,7 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
         bind.WithAllContracts<GameStateBridgePresenter>();
 
         BindView<DefenseHealthBarView>(bind);
+        BindView<CardGridView>(bind);
         bind.Self<LocationRegistry>();
 
         bind.Self<ManaRegenerationService>();

@@ -86,6 +86,10 @@ public interface IUnitConfig : ICombat
     string? CardProgressionIcon { get; }
 
     string? TypeIcon { get; }
+
+    /// <summary>The one short word on the card in battle.</summary>
+    string CardCaption { get; }
+
     string CardDescription { get; }
 
     /// <summary>The statistics that the card's window lists.</summary>

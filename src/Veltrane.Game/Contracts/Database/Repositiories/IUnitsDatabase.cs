@@ -6,9 +6,6 @@ namespace Veltrane.Scripts.Contracts.Database.Repositiories;
 /// <summary>The unit records: red for the enemy, green for the player's side. Lists are the caller's own.</summary>
 public interface IUnitsDatabase
 {
-    /// <summary>The name of the template of a card in the hand.</summary>
-    string? CardItemPrefab { get; }
-
     /// <summary>The red records, then the green.</summary>
     List<IUnitConfig> GetAllConfigs();
 

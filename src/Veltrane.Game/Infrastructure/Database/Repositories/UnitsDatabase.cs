@@ -11,8 +11,6 @@ public sealed class UnitsDatabase : IUnitsDatabase
 {
     public IReadOnlyList<UnitConfig> ConfigsTeamRed { get; init; } = [];
     public IReadOnlyList<UnitConfig> ConfigsTeamGreen { get; init; } = [];
-    public string? CardItemPrefab { get; init; }
-
     public List<IUnitConfig> GetAllConfigs() => [.. ConfigsTeamRed, .. ConfigsTeamGreen];
 
     public IUnitConfig? GetConfigByTypeRed(UnitsType type) => ConfigsTeamRed.FirstOrDefault(unit => unit.Type == type);

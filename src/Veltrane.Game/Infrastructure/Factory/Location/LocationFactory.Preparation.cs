@@ -25,6 +25,7 @@ public sealed partial class LocationFactory
         {
             PrepareCamera();
             await WarmUpBattleAsync(ct);
+            cardFactory.CreateDeck();
             await PrepareDefenceUnit(createHidden: Location.IntroScenario is not null, ct);
             if (Location.IntroScenario is { } intro)
                 await PlayIntroAsync(intro, ct);

@@ -13,6 +13,7 @@ using Veltrane.Scripts.Contracts.DTO.Units;
 using Veltrane.Scripts.Contracts.Units;
 using Veltrane.Scripts.Domain.PlayerProfile;
 using Veltrane.Scripts.Infrastructure.Factory.Bullets;
+using Veltrane.Scripts.Infrastructure.Factory.Cards;
 using Veltrane.Scripts.Infrastructure.Factory.Units;
 using Veltrane.Scripts.Presentation.View.Hud;
 using Veltrane.Scripts.Presentation.View.Location;
@@ -47,6 +48,7 @@ public sealed partial class LocationFactory(
     IWeaponDatabase weaponDb,
     UnitFactory unitFactory,
     BulletFactory bulletFactory,
+    CardFactory cardFactory,
     CameraMessageBus cameraMessageBus,
     LocationRegistry locationRegistry,
     CameraView cameraView,

@@ -6,9 +6,11 @@ using Veltrane.Scripts.Contracts.Database.Repositiories;
 using Veltrane.Scripts.Contracts.DTO.Cards;
 using Veltrane.Scripts.Contracts.DTO.Weapons;
 using Veltrane.Scripts.Domain.Player;
+using Veltrane.Scripts.Infrastructure.Factory.Cards;
 using Veltrane.Scripts.Infrastructure.Factory.Units;
 using Veltrane.Scripts.Presentation.Presenter.Player;
 using Veltrane.Scripts.Presentation.View.Player;
+using Veltrane.Scripts.Utils;
 using Veltrane.Scripts.Utils.MessageBuses;
 
 namespace Veltrane.Scripts.Infrastructure.Factory.Player;
@@ -26,6 +28,8 @@ public sealed class CameraFactory(
     BulletMessageBus bulletBus,
     WeaponUpgradeService upgradeService,
     UnitFactory unitFactory,
+    CardFactory cardFactory,
+    UnitsTeamsPool teams,
     ManaRegenerationService manaRegeneration,
     ISubscriber<RequestManaSyncDTO> requestManaSyncSub,
     IPublisher<SetManaDTO> setManaPub,
@@ -56,7 +60,7 @@ public sealed class CameraFactory(
         _ = new CameraShootService(model, inputService, cameraBus, bulletBus, presenter);
 
         unitFactory.InmplementCamera(presenter);
-        manaRegeneration.InitModel(model);
+        cardFactory.InitializeMapping(presenter, model, teams);
         upgradeService.InitializeCamera(model);
         zoomView.Init(zoomPresenter);
     }

@@ -78,7 +78,7 @@ public sealed partial class BulletView
 
     private void OnContact(Collider other)
     {
-        if (_hasHit || other.Node.GetInParents<ShieldBarrierView>() is not null)
+        if (_hasHit || other.Node.GetInParents<ShieldBarrierView>() is not null || other.Node.Get<EMPFieldView>() is not null)
             return;
 
         var heading = CurrentVelocity.Normalized;

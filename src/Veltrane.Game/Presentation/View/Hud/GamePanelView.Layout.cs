@@ -2,6 +2,7 @@ using Veltrane.Engine.Rendering.Filters;
 using Veltrane.Engine.UI;
 using Veltrane.Scripts.Content.Theming;
 using Veltrane.Scripts.Contracts.Presentation.Presenters.UI;
+using Veltrane.Scripts.Presentation.View.Cards;
 using Veltrane.Scripts.Presentation.View.Effects;
 using Veltrane.Scripts.Presentation.View.Indicators;
 using Veltrane.Scripts.Presentation.View.Player;
@@ -10,11 +11,6 @@ namespace Veltrane.Scripts.Presentation.View.Hud;
 
 public sealed partial class GamePanelView
 {
-    private const float CardWidth = 150f;
-    private const float CardHeight = 198f;
-    private const float CardGap = 18f;
-    private const int MostCards = 6;
-
     private static readonly Vector2 AmmoPanelAnchor = new(0.56f, 0.44f);
 
     private readonly DefenseHealthBarView _defenseHealthBar = new();
@@ -29,11 +25,7 @@ public sealed partial class GamePanelView
         _machinegunButton = WeaponButton(WeaponIds.Default, Icons.Gun, "LMB", 228f).Named("Gun");
         _rocketButton = WeaponButton(WeaponIds.Rocket, Icons.Rocket, "RMB", 164f).Named("Rocket");
         _megaRocketButton = WeaponButton(WeaponIds.MegaRocket, Icons.MegaRocket, "Space", 164f).Named("MegaRocket");
-        CardsPanel = new Group
-        {
-            CardsGrid.DockBottom(CardHeight, ManaBarView.PanelHeight + 14f),
-            Mana,
-        }.Sized(MostCards * (CardWidth + CardGap) - CardGap, 300f).Named("Cards");
+        Cards = new(Mana);
 
         AttachTo(Canvas = new Canvas(CanvasOrder.Hud)
         {
@@ -44,7 +36,7 @@ public sealed partial class GamePanelView
             _defenseHealthBar,
             new CompasView(),
             new CameraZoomView(),
-            CardsPanel,
+            Cards,
             _machinegunButton,
             _rocketButton,
             _megaRocketButton,
@@ -71,10 +63,7 @@ public sealed partial class GamePanelView
     public ManaBarView Mana { get; } = new();
 
     /// <summary>The hand of cards and the mana bar beneath it.</summary>
-    public Group CardsPanel { get; }
-
-    /// <summary>The slots of the hand.</summary>
-    public Grid CardsGrid { get; } = new(CardWidth, CardHeight, CardGap, MostCards);
+    public CardGridView Cards { get; }
 
     public void ApplyFireButtonLayout(FireButtonLayout layout)
     {
@@ -88,9 +77,7 @@ public sealed partial class GamePanelView
         var isMirrored = layout == FireButtonLayout.Left;
         AmmoPanel.At(isMirrored ? AmmoPanelAnchor with { X = 1f - AmmoPanelAnchor.X } : AmmoPanelAnchor, Anchor.Center);
 
-        CardsPanel.At(cards, Inwards(cards) * Theme.Margin, Theme.Padding);
-        CardsGrid.Alignment = cards;
-        Mana.At(cards);
+        Cards.Align(cards);
 
         var hasOwnCorner = rockets != gun;
         PutInCorner(_machinegunButton, gun, 154f, 154f);

@@ -19,6 +19,9 @@ public sealed partial class UnitConfig
     public string? TypeIcon { get; init; }
 
     [SourceText]
+    public string CardCaption { get; init; } = "";
+
+    [SourceText]
     public string CardDescription { get; init; } = "";
 
     public IReadOnlyList<StatType> VisibleStats { get; init; } = [];

@@ -1,0 +1,105 @@
+using Veltrane.Scripts.App.UseCases.Units.Ground;
+using Veltrane.Scripts.Contracts;
+using Veltrane.Scripts.Contracts.Application.Cards;
+using Veltrane.Scripts.Contracts.Database.Repositiories;
+using Veltrane.Scripts.Contracts.DTO.Cards;
+using Veltrane.Scripts.Contracts.DTO.Units;
+using Veltrane.Scripts.Contracts.DTO.Weapons;
+using Veltrane.Scripts.Presentation.View.Units.Devices;
+
+namespace Veltrane.Tests.Game.Cards;
+
+public sealed class CardEffectTests
+{
+    [Theory]
+    [InlineData(CardType.Soldier, UnitsType.Soldier)]
+    [InlineData(CardType.RPGSoldier, UnitsType.RPGSoldier)]
+    [InlineData(CardType.Jeeps, UnitsType.Jeep)]
+    [InlineData(CardType.BTR, UnitsType.BTR)]
+    [InlineData(CardType.Tank, UnitsType.Tank)]
+    [InlineData(CardType.HelicopterSupport, UnitsType.Helicopter)]
+    [InlineData(CardType.FighterJet, UnitsType.FighterJet)]
+    [InlineData(CardType.RepairDrone, UnitsType.RepairDrone)]
+    [InlineData(CardType.ShieldBarrier, UnitsType.ShieldBarrier)]
+    [InlineData(CardType.ClusterRocket, UnitsType.ClusterRocket)]
+    [InlineData(CardType.Mine, UnitsType.Mine)]
+    public void A_card_brings_its_units_once(CardType card, UnitsType kind)
+    {
+        using var game = CardBattles.With(card);
+        var created = game.Record<UnitCreateDTO>();
+
+        game.AimAt(game.DefendedUnit.Position + new Vector3(0f, 0f, 15f));
+        game.TapCard(card);
+        game.Run(6f);
+
+        var count = game.Get<IUnitsDatabase>().GetConfigByCardType(card)!.UnitSpawnCount;
+        Assert.Equal(Enumerable.Repeat(kind, count), created.Where(unit => !unit.IsRedTeam).Select(unit => unit.Type));
+    }
+
+    [Theory]
+    [InlineData(CardType.AddDefaultAmmo, WeaponType.Default)]
+    [InlineData(CardType.AddRocketAmmo, WeaponType.Rocket)]
+    [InlineData(CardType.AddMegaRocketAmmo, WeaponType.MegaRocket)]
+    public void An_ammunition_card_overfills_its_weapon(CardType card, WeaponType weapon)
+    {
+        using var game = CardBattles.With(card);
+        var expected = game.Gunner.CurrentAmmo[weapon] + game.Get<IUnitsDatabase>().GetConfigByCardType(card)!.UnitSpawnCount;
+        var shown = game.Record<SetAmmoCountDTO>();
+
+        game.TapCard(card);
+
+        Assert.Equal(expected, game.Gunner.CurrentAmmo[weapon]);
+        Assert.Equal(new(expected, weapon, IsLowAmmo: false), Assert.Single(shown));
+    }
+
+    [Fact]
+    public void A_swarm_sends_one_drone_at_each_enemy_nearest_first()
+    {
+        using var game = CardBattles.With(CardType.DroneSwarm);
+        game.KillEnemies();
+        var far = game.SpawnTarget(UnitsType.Tank, game.DefendedUnit.Position + new Vector3(0f, 0f, 85f));
+        var near = game.SpawnTarget(UnitsType.Tank, game.DefendedUnit.Position + new Vector3(0f, 0f, 25f));
+        var created = game.Record<UnitCreateDTO>();
+
+        game.TapCard(CardType.DroneSwarm);
+        game.Run(4f);
+
+        Assert.Equal([near.View, far.View], created.Where(unit => !unit.IsRedTeam).Select(unit => unit.SpecificTarget));
+    }
+
+    [Fact]
+    public void The_pulse_silences_even_a_unit_that_was_stunned_already()
+    {
+        using var game = CardBattles.With(CardType.EMP);
+        var tank = game.SpawnTarget(UnitsType.Tank, game.DefendedUnit.Position + new Vector3(0f, 0f, 25f));
+        var mover = (UnitMoveUseCase)tank;
+        var stunsEnded = 0;
+        tank.View.OnStunEnded += mover.CancelEMPEffect;
+        tank.View.OnStunEnded += () => stunsEnded++;
+
+        game.AimAt(tank.Position);
+        game.TapCard(CardType.EMP);
+        game.RunUntil(() => stunsEnded == 1, 5f);
+        Assert.True(mover.IsStunned);
+
+        game.RunUntil(() => stunsEnded == 2, 5f);
+        Assert.False(mover.IsStunned);
+        game.RunUntil(() => game.World.Scenes.Find<EMPFieldView>() is null, 5f);
+    }
+
+    [Fact]
+    public void A_throw_at_the_sky_still_opens_its_field_and_ends_with_the_scene()
+    {
+        using var game = CardBattles.With(CardType.EMP);
+        game.AimAt(game.Camera.BaseCamera.Node.Position + new Vector3(0f, 30f, 30f));
+
+        game.TapCard(CardType.EMP);
+        game.RunUntil(() => game.World.Scenes.Find<EMPFieldView>() is not null, 2f);
+        Assert.Null(game.World.Scenes.Find<CardProjectileView>());
+
+        var ready = game.Record<CardReadyDTO>();
+        game.ReloadScene();
+        game.Run(25f);
+        Assert.Empty(ready);
+    }
+}

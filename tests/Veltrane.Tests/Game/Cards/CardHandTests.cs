@@ -1,0 +1,75 @@
+using Veltrane.Playtest.Driving;
+using Veltrane.Scripts.Contracts.Application.Cards;
+using Veltrane.Scripts.Contracts.DTO.Cards;
+using Veltrane.Scripts.Presentation.View.Hud;
+
+namespace Veltrane.Tests.Game.Cards;
+
+public sealed class CardHandTests
+{
+    [Fact]
+    public void The_first_level_has_no_hand()
+    {
+        using var game = TestGame.Start();
+        game.StartBattle();
+
+        game.TapCard(0);
+
+        Assert.Empty(game.Hand);
+        Assert.False(game.Shows("Hud/Cards"));
+    }
+
+    [Fact]
+    public void A_short_deck_is_made_up_with_soldiers_who_share_one_recharge()
+    {
+        using var game = CardBattles.With(CardType.Tank, CardType.None, CardType.Mine);
+        var (used, ready) = (game.Record<CardUsedDTO>(), game.Record<CardReadyDTO>());
+        var soldiers = game.Hand.Index().Where(slot => slot.Item.Type == CardType.Soldier).ToArray();
+
+        game.TapCard(soldiers[0].Index);
+        game.TapCard(soldiers[1].Index);
+        Assert.Single(used);
+        Assert.Equal(game.Gunner.MaxMana - soldiers[0].Item.ManaCost, game.Gunner.CurrentMana);
+        Assert.True(soldiers[1].Item.View.IsBlocked);
+
+        game.RunUntil(() => ready.Count > 0);
+        Assert.Equal(2, ready.Count);
+        Assert.All(soldiers, slot => Assert.False(slot.Item.View.IsBlocked));
+    }
+
+    [Fact]
+    public void A_dear_card_counts_down_to_its_mana()
+    {
+        using var game = CardBattles.With(CardType.Tank, CardType.FighterJet);
+        var tank = game.Hand.Single(card => card.Type == CardType.Tank);
+        game.TapCard(CardType.FighterJet);
+        var mana = game.Gunner.CurrentMana;
+
+        game.TapCard(CardType.Tank);
+        Assert.Equal(mana, game.Gunner.CurrentMana);
+        Assert.Equal(1f - (float)mana / tank.ManaCost, tank.View.WaitShare, tolerance: 0.02f);
+
+        game.RunUntil(() => game.Gunner.CurrentMana == tank.ManaCost);
+        Assert.True(game.CanClick("Hand/Tank"));
+    }
+
+    [Fact]
+    public void The_card_that_waited_takes_the_played_cards_place_even_after_a_resize()
+    {
+        using var game = CardBattles.With(CardType.Soldier, CardType.Mine, CardType.Jeeps, CardType.BTR, CardType.AddDefaultAmmo);
+        game.World.Graphics.ScreenSize = new(2560, 1080);
+        game.Hud.ApplyFireButtonLayout(GamePanelView.FireButtonLayout.Center);
+        game.Step();
+        var before = game.Hand.ToArray();
+        var place = before[1].View.Button.Position;
+
+        game.TapCard(1);
+        game.Run(1f);
+        Assert.DoesNotContain(game.Hand[1], before);
+        Assert.True(Vector3.Distance(place, game.Hand[1].View.Button.Position) < 0.1f);
+        Assert.False(before[1].View.Button.IsShown);
+
+        game.TapCard(3);
+        Assert.Same(before[1], game.Hand[3]);
+    }
+}
