@@ -14,10 +14,11 @@ internal static class CardBattles
         return game;
     }
 
+    /// <summary>A battle begun on full mana. Too few cards are repeated, as the menu asks for four.</summary>
     public static TestGame With(params CardType[] deck)
     {
         var game = BeforeLevelTwo();
-        game.UseDeck(deck);
+        game.UseDeck([.. Enumerable.Range(0, Math.Max(4, deck.Length)).Select(slot => deck[slot % deck.Length])]);
         game.StartBattle();
         game.FillMana();
         return game;

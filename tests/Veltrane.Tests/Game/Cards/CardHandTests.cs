@@ -1,6 +1,7 @@
 using Veltrane.Playtest.Driving;
 using Veltrane.Scripts.Contracts.Application.Cards;
 using Veltrane.Scripts.Contracts.DTO.Cards;
+using Veltrane.Scripts.Infrastructure.Factory.Cards;
 using Veltrane.Scripts.Presentation.View.Hud;
 
 namespace Veltrane.Tests.Game.Cards;
@@ -22,7 +23,9 @@ public sealed class CardHandTests
     [Fact]
     public void A_short_deck_is_made_up_with_soldiers_who_share_one_recharge()
     {
-        using var game = CardBattles.With(CardType.Tank, CardType.None, CardType.Mine);
+        using var game = CardBattles.With(CardType.Tank);
+        game.UseDeck(CardType.Tank, CardType.None, CardType.Mine);
+        game.Get<CardFactory>().CreateDeck();
         var (used, ready) = (game.Record<CardUsedDTO>(), game.Record<CardReadyDTO>());
         var soldiers = game.Hand.Index().Where(slot => slot.Item.Type == CardType.Soldier).ToArray();
 
@@ -41,7 +44,7 @@ public sealed class CardHandTests
     public void A_dear_card_counts_down_to_its_mana()
     {
         using var game = CardBattles.With(CardType.Tank, CardType.FighterJet);
-        var tank = game.Hand.Single(card => card.Type == CardType.Tank);
+        var tank = game.Hand.First(card => card.Type == CardType.Tank);
         game.TapCard(CardType.FighterJet);
         var mana = game.Gunner.CurrentMana;
 

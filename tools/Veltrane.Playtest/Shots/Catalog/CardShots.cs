@@ -11,9 +11,9 @@ internal sealed class CardShots : IShotSource
     [
         new("hand-waiting", stage => Play(Battle(stage), CardType.Mine, seconds: 3f)),
         new("hand-refill", stage => Play(Battle(stage), CardType.Mine, seconds: 0.6f)),
-        new("hand-full", stage => Battle(stage).FillMana()),
+        new("hand-full", stage => FullMana(Battle(stage))),
         new("hand-tutorial", stage => Tutorial(stage)),
-        new("hand-mana-hint", stage => Play(Tutorial(stage), CardType.Soldier, seconds: 0.8f)),
+        new("hand-mana-hint", stage => Play(Tutorial(stage), CardType.Soldier, seconds: 1.1f)),
         .. Enum.GetValues<CardType>().Where(card => card != CardType.None)
             .Select(card => new Shot($"card-{card}".ToLowerInvariant(), stage => Effect(stage, card))),
     ];
@@ -51,6 +51,12 @@ internal sealed class CardShots : IShotSource
 
         var isAircraft = card is CardType.HelicopterSupport or CardType.FighterJet;
         game.Track(() => isAircraft ? game.Teams.GetGreenTeam()[^1].Position : spot, seconds: 3.2f);
+    }
+
+    private static void FullMana(TestGame game)
+    {
+        game.RunUntil(() => game.Gunner.CurrentMana == game.Gunner.MaxMana);
+        game.Run(0.5f);
     }
 
     private static void Play(TestGame game, CardType card, float seconds)

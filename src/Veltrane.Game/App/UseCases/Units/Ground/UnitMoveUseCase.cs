@@ -58,6 +58,8 @@ public sealed partial class UnitMoveUseCase : UnitBehaviour
 
     private FriendlyInfantryCoverReservation? HeldCover => _isHoldingAssignedCover ? Cover : null;
 
+    public bool IsStunned => _isInStun;
+
     /// <summary>Holds fire until <see cref="CancelEMPEffect"/>. The view runs the stun and stops the body.</summary>
     public void ApplyEMPEffect() => SetStunned(true);
 
