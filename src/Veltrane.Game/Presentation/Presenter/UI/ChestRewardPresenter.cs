@@ -16,6 +16,7 @@ namespace Veltrane.Scripts.Presentation.Presenter.UI;
 /// <summary>Gives the player a chest's loot and shows it: the cards first, then the currency.</summary>
 public sealed class ChestRewardPresenter(
     ChestRewardView view,
+    CardCollectionPresenter deckScreen,
     ICardCollectionService collection,
     ICardProgressionService progression,
     IUnitsDatabase units,
@@ -46,6 +47,8 @@ public sealed class ChestRewardPresenter(
         if (cards.Count == 0)
             return new([], currencies);
         var lines = collection.ProcessLoot(cards);
+        deckScreen.RegisterTutorialRewards(lines);
+        deckScreen.RefreshAll();
         return new(BuildRevealCards(lines), currencies);
     }
 

@@ -36,7 +36,7 @@ public sealed partial class CardBattleDeckItemView : CardItemView
         _deleteButton.Interactable = canDelete;
     }
 
-    public void SetActionPanelActive(bool isActive) => _actionButtonsPanel.Active = isActive;
+    public void SetActionPanelActive(bool isActive) => (_actionButtonsPanel.Active, _bar.Active) = (isActive, !isActive);
 
     public void PlayUpgradeAnimation()
     {

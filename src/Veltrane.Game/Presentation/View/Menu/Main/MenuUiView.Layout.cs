@@ -48,9 +48,8 @@ public sealed partial class MenuUiView
         _store.Button.OnClick += OnStoreClick;
         _dropButton.OnClick += () => OnDropClick().Forget();
 
-        // The deck screen has an opening sound of its own.
         var screenSound = _canvas.Add(new SoundTrigger(SoundEvents.SfxChangeScreen));
-        foreach (var button in (ThemeButton[])[_arsenal.Button, _store.Button, _dropButton])
+        foreach (var button in (ThemeButton[])[_arsenal.Button, _battleDeck.Button, _store.Button, _dropButton])
         {
             button.OnClick += screenSound.Play;
             button.OnClick += () => World.Scenes.Find<HapticView>()?.PlayButtonTap();

@@ -1,7 +1,7 @@
 using Veltrane.Engine.UI;
 using Veltrane.Scripts.Content.Theming;
 using Veltrane.Scripts.Infrastructure.Database.Config.Shop;
-using Veltrane.Scripts.Utils;
+using Veltrane.Scripts.Presentation.View.Menu.CardCollection;
 
 namespace Veltrane.Scripts.Presentation.View.Menu.Shop.RewardReveal;
 
@@ -10,6 +10,7 @@ public sealed class RewardCardView : Component
 {
     private static readonly Skin BackSkin = Skin.Slate with { Top = Color.Hex(0x35507A), Edge = Theme.Amber, EdgeWidth = 4f };
 
+    private readonly CardBattleDeckItemView _baseCardView;
     private readonly CardFlipAnimationSettings _flip;
     private readonly Element _face;
     private readonly Panel _back = new(BackSkin, CardFrame.Shape)
@@ -27,10 +28,8 @@ public sealed class RewardCardView : Component
 
     public RewardCardView(RewardCardData data, ChestCardRevealAnimationConfig animation)
     {
-        (Data, _flip) = (data, animation.Flip);
-        _face = new CardFrame(Theme.ColorOf(data.Rarity)).Set(face =>
-            (face.Portrait.Picture, face.Caption.Source) =
-                (data.UnitConfig.CardProgressionIcon, data.StableId.SplitPascalCase()));
+        (Data, _flip, _baseCardView) = (data, animation.Flip, new(animation));
+        _face = _baseCardView.Root;
         (_frame, _shimmer, _glow) = (Overlay(), Overlay(), Overlay());
         var size = _face.PreferredSize();
         AttachTo(new Group { _face.Centred(0f, 0f), _back.Named("Back"), _frame, _shimmer, _glow }
@@ -73,7 +72,11 @@ public sealed class RewardCardView : Component
             .Append(_frame.FadeTo(0.12f, halfShimmer))
             .Join(_shimmer.FadeTo(0f, halfShimmer))
             .Append(Node.ScaleTo(new Vector3(0f, 1f, 1f), halfFlip).WithEase(Ease.InCubic))
-            .AppendCallback(ShowFace)
+            .AppendCallback(() =>
+            {
+                ShowFace(settle);
+                _baseCardView.PlayRewardRevealAnimation(settle);
+            })
             .Append(Node.ScaleTo(1f, halfFlip).WithEase(Ease.OutBack, _flip.FlipUpOvershoot))
             .Append(Node.ScaleTo(1f + Math.Clamp(rarity.ScalePunch, 0.04f, 0.16f), settle * 0.35f).WithEase(Ease.OutCubic))
             .Join(Flash(glow, settle * _flip.GlowFadeDurationRatio))
@@ -112,7 +115,7 @@ public sealed class RewardCardView : Component
         HideOverlays();
         Node.LocalScale = Vector3.One;
         if (!IsFaceUp)
-            ShowFace();
+            ShowFace(detailsFade: 0f);
     }
 
     public void KillTweens()
@@ -122,9 +125,17 @@ public sealed class RewardCardView : Component
         _featuredAccentSequence?.Kill();
     }
 
+    protected override void OnCreated() => _baseCardView.SetupAsReward(
+        Data.Type, Data.UnitConfig, Data.CardData, Data.DropCount, Data.CanUpgrade, Data.UpgradeCost, Data.RequiredDuplicates,
+        Data.ProgressionService, Data.WasOwnedBeforeReward);
+
     protected override void OnDisabled() => KillTweens();
 
-    private void ShowFace() => (_back.Active, _face.Alpha) = (false, 1f);
+    private void ShowFace(float detailsFade)
+    {
+        (_back.Active, _face.Alpha) = (false, 1f);
+        _baseCardView.ShowRewardDetails(detailsFade);
+    }
 
     private Tween Flash(float alpha, float duration) =>
         Tween.Value(alpha, 0f, duration, value => _glow.Alpha = value).WithEase(Ease.OutCubic);

@@ -1,0 +1,34 @@
+using Veltrane.Playtest.Driving;
+using Veltrane.Scripts.Contracts.Application.Cards;
+using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
+
+namespace Veltrane.Playtest.Shots.Catalog;
+
+/// <summary>The deck, the collection and the card window.</summary>
+internal sealed class DeckShots : IShotSource
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("deck", stage => Visit(stage, 2f)),
+        new("deck-actions", stage => Visit(stage, 0.5f, "Cards/Deck/Soldier")),
+        new("deck-card", stage => Visit(stage, 1f, "Collection/ShieldBarrier")),
+        new("deck-upgrade", stage => Visit(stage, 0.25f, "Cards/Deck/Soldier", "Soldier/Info", "CardInfo/Upgrade")),
+    ];
+
+    private static void Visit(ShotStage stage, float seconds, params string[] clicks)
+    {
+        var game = stage.Use(TestGame.Start());
+        game.SkipLevels(3);
+        game.SetBalance(CurrencyType.Bucks, 5200);
+        game.GrantCards(
+        [
+            CardType.Tank, CardType.ShieldBarrier, CardType.HelicopterSupport, CardType.AddMegaRocketAmmo, CardType.FighterJet,
+            CardType.EMP, CardType.DroneSwarm, CardType.Mine, .. Enumerable.Repeat(CardType.ShieldBarrier, 2),
+            .. Enumerable.Repeat(CardType.Soldier, 4),
+        ]);
+        game.OpenDeck();
+        foreach (var path in clicks)
+            game.Click(path);
+        game.Run(seconds);
+    }
+}
