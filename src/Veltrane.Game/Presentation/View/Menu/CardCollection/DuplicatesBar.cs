@@ -3,7 +3,7 @@ using Veltrane.Scripts.Content.Theming;
 
 namespace Veltrane.Scripts.Presentation.View.Menu.CardCollection;
 
-/// <summary>A card's duplicates against those that its next level takes, with an arrow that lights up when they suffice.</summary>
+/// <summary>A card's duplicates against those that its next level takes, in green once they suffice.</summary>
 public sealed class DuplicatesBar : Group
 {
     public const float UsualHeight = 32f;
