@@ -14,7 +14,7 @@ namespace Veltrane.Tests.Game.Presentation.Menu;
 public sealed class DeckTests
 {
     [Fact]
-    public void A_card_from_a_chest_is_dragged_into_the_deck_and_upgraded_with_a_restart_after_each_step()
+    public void A_card_from_a_chest_is_dragged_into_the_deck_upgraded_and_dealt_in_battle_across_restarts()
     {
         using var game = Start();
         game.SetBalance(CurrencyType.Gold, 5000);
@@ -40,6 +40,9 @@ public sealed class DeckTests
 
         Assert.Equal(card, game.DeckCards[0]);
         Assert.Equal(2, Profile(game).GetCardData(card).Level);
+
+        game.StartBattle();
+        game.RunUntil(() => game.Hand.Any(slot => slot.Type == card));
     }
 
     [Theory]
