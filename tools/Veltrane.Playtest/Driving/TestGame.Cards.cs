@@ -11,11 +11,14 @@ public sealed partial class TestGame
     /// <summary>The cards in their slots, from the left.</summary>
     public IReadOnlyList<CardTracker> Hand => Get<CardFactory>().VisibleSlots;
 
+    /// <summary>Without this, the first battle with cards slows down and takes the gun away until one is played.</summary>
+    public void SkipCardTutorial() => Get<PlayerProfileModel>().GetBattleStatsData().CardTutorialCompleted = true;
+
     /// <summary>Replaces the deck, and has the card tutorial behind it. Cards are dealt from level 2 on.</summary>
     public void UseDeck(params CardType[] cards)
     {
         var profile = Get<PlayerProfileModel>();
-        profile.GetBattleStatsData().CardTutorialCompleted = true;
+        SkipCardTutorial();
         profile.GetDeckSlots().Clear();
         profile.GetDeckSlots().AddRange(cards.Select(card => new SlotData { IsLocked = false, AssignedCard = card }));
     }

@@ -7,6 +7,9 @@ namespace Veltrane.Playtest.Shots.Catalog;
 /// <summary>The hand in each of its states, and what each card does.</summary>
 internal sealed class CardShots : IShotSource
 {
+    private static readonly CardType[] MixedDeck =
+        [CardType.Mine, CardType.Mine, CardType.Tank, CardType.AddDefaultAmmo, CardType.FighterJet];
+
     public IEnumerable<Shot> Shots =>
     [
         new("hand-waiting", stage => Play(Battle(stage), CardType.Mine, seconds: 3f)),
@@ -23,7 +26,7 @@ internal sealed class CardShots : IShotSource
         var game = stage.Use(TestGame.Start());
         game.SkipLevels(1);
         game.UnlockRockets();
-        game.UseDeck(deck is [] ? [CardType.Mine, CardType.Mine, CardType.Tank, CardType.AddDefaultAmmo, CardType.FighterJet] : deck);
+        game.UseDeck(deck is [] ? MixedDeck : deck);
         game.StartBattle();
         game.Run(2f);
         return game;
@@ -44,8 +47,9 @@ internal sealed class CardShots : IShotSource
         var defence = game.DefendedUnit.Position;
         var enemy = game.SpawnTarget(UnitsType.Tank, defence + new Vector3(14f, 0f, 22f));
         var isAimed = card is CardType.Mine or CardType.EMP or CardType.ClusterRocket or CardType.DroneSwarm;
-        var spot = isAimed ? Vector3.Lerp(defence, enemy.Position, 0.75f) : defence;
+        var spot = isAimed ? Vector3.Lerp(defence, enemy.Position, card == CardType.Mine ? 0.4f : 0.75f) : defence;
         game.FillMana();
+        game.Zoom(1);
         game.AimAt(spot);
         game.TapCard(card);
 

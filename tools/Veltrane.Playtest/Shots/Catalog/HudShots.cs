@@ -32,6 +32,7 @@ internal sealed class HudShots : IShotSource
         game.Get<IBattleStatsService>().RegisterBattleResult(isWin: true);
         game.ReloadScene();
         game.UnlockRockets();
+        game.SkipCardTutorial();
         game.StartBattle();
         game.Run(12f);
         game.World.Input.Press(Key.MouseLeft);

@@ -13,11 +13,12 @@ public static class CardTemplates
     private const float ModelScale = 1.6f;
     private const float PulseRadius = 12f;
 
-    public static IReadOnlyDictionary<string, Template<CardProjectileView>> Projectiles { get; } = new Template<CardProjectileView>[]
-    {
-        new("MineBarrel", () => Projectile(new MineBarrelModel(), Explosions.Small())),
-        new("PulseDevice", () => Projectile(new PulseDeviceModel(), Energy.PulseBurst())),
-    }.ToDictionary(template => template.Name);
+    public static IReadOnlyDictionary<string, Template<CardProjectileView>> Projectiles { get; } =
+        new Template<CardProjectileView>[]
+        {
+            new("MineBarrel", () => Projectile(new MineBarrelModel(), Explosions.Small())),
+            new("PulseDevice", () => Projectile(new PulseDeviceModel(), Energy.PulseBurst())),
+        }.ToDictionary(template => template.Name);
 
     public static IReadOnlyDictionary<string, Template<EMPFieldView>> Fields { get; } =
         new Template<EMPFieldView>[] { new("PulseField", PulseField) }.ToDictionary(template => template.Name);

@@ -95,7 +95,8 @@ internal sealed class CardTutorialFocus(
                 (lastPosition, sinceSample) = (enemy.Position, 0f);
             }
 
-            target.Position = TutorialLeadTargetHelper.GetLeadGroundPosition(enemy.Position, velocity, config.LeadMarkerFlightSeconds);
+            target.Position =
+                TutorialLeadTargetHelper.GetLeadGroundPosition(enemy.Position, velocity, config.LeadMarkerFlightSeconds);
             await Wait.NextStep(ct);
             sinceSample += Time.UnscaledDelta;
         }

@@ -20,6 +20,7 @@ public sealed class PreparationTests
     public void After_an_early_press_on_play_the_waves_wait_for_the_intro_and_the_defended_unit(int level)
     {
         using var game = TestGame.Start(Battles.Short);
+        game.SkipCardTutorial();
         game.Publish(new ChooseLocationDTO(level - 1));
         game.Step(3);
         Assert.False(IsDefendedUnitShown(game));

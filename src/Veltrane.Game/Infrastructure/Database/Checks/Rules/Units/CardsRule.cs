@@ -23,11 +23,12 @@ public sealed class CardsRule : IContentRule
 
     private static void Check(IUnitConfig card, int manaCapacity, ContentReport report)
     {
-        report.Require(card.ManaCost <= manaCapacity, card, "The card costs more than the mana bar holds.", nameof(card.ManaCost));
+        report.Require(card.ManaCost <= manaCapacity, card, "The card costs more than full mana.", nameof(card.ManaCost));
         report.Require(
             card.CastDelay > ShortestRecharge, card, "A card must recharge for more than half a second.", nameof(card.CastDelay));
         report.Require(
-            card.RelatedCardType is not (CardType.Mine or CardType.EMP) || CardTemplates.Projectiles.ContainsKey(card.BarrelPrefab ?? ""),
+            card.RelatedCardType is not (CardType.Mine or CardType.EMP)
+                || CardTemplates.Projectiles.ContainsKey(card.BarrelPrefab ?? ""),
             card, $"There is no thrown projectile '{card.BarrelPrefab}'.", nameof(card.BarrelPrefab));
         report.Require(
             card.RelatedCardType != CardType.EMP || CardTemplates.Fields.ContainsKey(card.EmpFieldPrefab ?? ""),
