@@ -11,7 +11,9 @@ internal static class Program
         {
             new BenchVerb(),
             new CheckVerb(),
+            new PlayVerb(),
             new ShotsVerb(),
+            new SurveyVerb(),
             new TextsVerb(),
         };
         return root.Parse(args).Invoke();

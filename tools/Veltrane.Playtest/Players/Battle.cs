@@ -1,0 +1,57 @@
+using Veltrane.Engine.Messaging;
+using Veltrane.Playtest.Driving;
+using Veltrane.Scripts.App.Service.Battle;
+using Veltrane.Scripts.Contracts.DTO.Presentation.MenuUi;
+using Veltrane.Scripts.Contracts.DTO.Units;
+
+namespace Veltrane.Playtest.Players;
+
+/// <summary>A battle whose waves have begun: a player steps it, and it keeps the figures.</summary>
+public sealed class Battle
+{
+    private const int StepLimit = 10 * 60 * Time.StepsPerSecond;
+
+    private int _steps;
+    private int _mostEnemies;
+    private int _lull;
+    private int _longestLull;
+
+    public Battle(TestGame game)
+    {
+        Game = game;
+        game.Get<ISubscriber<DefenceUnitHPChangedDTO>>().Subscribe(health => Health = (float)health.CurrentHp / health.MaxHp);
+    }
+
+    public TestGame Game { get; }
+
+    /// <summary>The defended unit's, from 0 to 1.</summary>
+    public float Health { get; private set; } = 1f;
+
+    public bool IsOver => Game.BattleResult is not null || _steps >= StepLimit;
+
+    public void Step()
+    {
+        Game.Step();
+        _steps++;
+        _mostEnemies = Math.Max(_mostEnemies, Game.Enemies.Count);
+        _lull = Game.Enemies.Count == 0 ? _lull + 1 : 0;
+        _longestLull = Math.Max(_longestLull, _lull);
+    }
+
+    public BattleReport Report()
+    {
+        var waves = Game.Get<BattleWaveController>();
+        var outcome = Game.BattleResult?.Reason switch
+        {
+            EndGameReason.Win => Outcome.Win,
+            EndGameReason.OutOfAmmo => Outcome.OutOfAmmo,
+            EndGameReason.DefenseUnitKilled => Outcome.DefenseUnitKilled,
+            _ => Outcome.Stuck,
+        };
+        var rounds = Game.Gunner.CurrentAmmo.Values.First();
+        var health = MathF.Round(Health, 2);
+        return new(outcome, Seconds(_steps), waves.Kills, waves.KillsGoal, health, rounds, _mostEnemies, Seconds(_longestLull));
+    }
+
+    private static float Seconds(int steps) => MathF.Round((float)steps / Time.StepsPerSecond, 1);
+}

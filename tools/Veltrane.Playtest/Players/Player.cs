@@ -1,0 +1,32 @@
+using Veltrane.Playtest.Driving;
+
+namespace Veltrane.Playtest.Players;
+
+/// <summary>Fights one battle. It may look at anything, but touches only the mouse and the keys.</summary>
+public abstract class Player(Battle battle)
+{
+    protected Battle Battle => battle;
+
+    protected TestGame Game => battle.Game;
+
+    /// <summary>Plays to its end a battle whose waves have just begun.</summary>
+    public static BattleReport Fight(TestGame game, PlayerKind kind, int seed)
+    {
+        var battle = new Battle(game);
+        Player player = kind switch
+        {
+            PlayerKind.Skilled => new GunnerPlayer(battle, Skill.Practised, new(seed)),
+            PlayerKind.Novice => new GunnerPlayer(battle, Skill.FirstTime, new(seed)),
+            PlayerKind.Wasteful => new WastefulPlayer(battle),
+            _ => new IdlePlayer(battle),
+        };
+        while (!battle.IsOver)
+            player.Act();
+
+        game.World.Input.ReleaseAll();
+        return battle.Report();
+    }
+
+    /// <summary>Does the next thing, which takes one step or more.</summary>
+    protected abstract void Act();
+}
