@@ -23,7 +23,7 @@ public sealed partial class TestGame
         Step(2);
     }
 
-    /// <summary>Waits for the result of the battle that has ended, claims its reward and returns to the menu.</summary>
+    /// <summary>Waits for the result of the battle that has ended, claims its reward and returns to the arsenal.</summary>
     public void ClaimReward()
     {
         Click("Result/Claim");

@@ -1,6 +1,7 @@
 using Veltrane.Scripts.Infrastructure.Bootstrap;
 using Veltrane.Scripts.Presentation.View.Effects;
 using Veltrane.Scripts.Presentation.View.Hud;
+using Veltrane.Scripts.Presentation.View.Menu.Arsenal;
 using Veltrane.Scripts.Presentation.View.Menu.CardCollection;
 using Veltrane.Scripts.Presentation.View.Menu.Levels;
 using Veltrane.Scripts.Presentation.View.Menu.Main;
@@ -36,6 +37,7 @@ public static class MainScene
         new ChestRewardView(),
         new OfferPopupView(),
         new CardCollectionView { PostTransitionStartDelay = 0f },
+        new ProgressUIView(),
         new ResourcesView(),
         new EnergyBuyPopupView(),
         new BucksBuyPopupView(),

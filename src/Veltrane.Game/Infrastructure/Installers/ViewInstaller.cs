@@ -14,6 +14,7 @@ using Veltrane.Scripts.Presentation.View.Cards;
 using Veltrane.Scripts.Presentation.View.Hud;
 using Veltrane.Scripts.Presentation.View.Indicators;
 using Veltrane.Scripts.Presentation.View.Location;
+using Veltrane.Scripts.Presentation.View.Menu.Arsenal;
 using Veltrane.Scripts.Presentation.View.Menu.CardCollection;
 using Veltrane.Scripts.Presentation.View.Menu.Levels;
 using Veltrane.Scripts.Presentation.View.Menu.Main;
@@ -36,6 +37,7 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
         BindView<CameraZoomView>(bind);
         BindView<MenuUiView>(bind);
         BindView<GamePanelView>(bind);
+        BindView<ProgressUIView>(bind);
         BindView<LevelInfoUiView>(bind);
         BindView<LevelUIView>(bind);
         BindView<ResultUiView>(bind);
@@ -55,6 +57,7 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
         bind.WithAllContracts<GamePanelPresenter>();
         bind.WithAllContracts<BattleKeys>();
         bind.WithAllContracts<CardKeys>();
+        bind.WithAllContracts<ProgressUIPresenter>();
         bind.WithAllContracts<ResultPanelPresenter>();
         bind.WithAllContracts<PauseUiPresenter>();
         bind.WithAllContracts<LevelUiPresenter>();

@@ -29,6 +29,7 @@ public sealed class LevelMenuPresenter(
     LevelUpAnalyticsTracker levelUpAnalytics,
     IAdService ads,
     IPostGameService postGame,
+    ProgressUIPresenter arsenal,
     MenuUiView menu) : IInitializable, IDisposable
 {
     private const float NextLocationGlitchDelaySec = 0.8f;
@@ -40,6 +41,7 @@ public sealed class LevelMenuPresenter(
     public void Initialize()
     {
         endGameSub.Subscribe(OnEndGame).AddTo(_disposables);
+        arsenal.OnUpgradeScreenClosed += OnUpgradeScreenClosed;
         CreateLocationCards();
         ads.RequestConsentFormIfNeeded();
     }
@@ -74,6 +76,7 @@ public sealed class LevelMenuPresenter(
 
     public void Dispose()
     {
+        arsenal.OnUpgradeScreenClosed -= OnUpgradeScreenClosed;
         Tween.KillAll(this);
         _disposables.Dispose();
         foreach (var card in _cards)

@@ -44,6 +44,7 @@ public sealed partial class MenuUiView
         (_battleDeckHand, _storeHand) = (new(_canvas), new(_canvas));
         _playHand.SetTarget(_startGameButton);
         _battleDeck.Button.OnClick += () => Transition.WindowsTransitionScreen(DeckScreen.Canvas);
+        _arsenal.Button.OnClick += () => Transition.WindowsTransitionScreen(Arsenal.Canvas);
         _battleDeck.Button.OnClick += OnBattleDeckClick;
         _store.Button.OnClick += OnStoreClick;
         _dropButton.OnClick += () => OnDropClick().Forget();

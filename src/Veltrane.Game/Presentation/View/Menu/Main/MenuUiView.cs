@@ -2,11 +2,13 @@ using Veltrane.Engine.Composition;
 using Veltrane.Engine.Messaging;
 using Veltrane.Scripts.App.Service.Analytics.Trackers;
 using Veltrane.Scripts.App.Service.Economy;
+using Veltrane.Scripts.Content.Effects;
 using Veltrane.Scripts.Contracts.Application.Service.Economy;
 using Veltrane.Scripts.Contracts.DTO.Level;
 using Veltrane.Scripts.Contracts.RemoteConfig;
 using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 using Veltrane.Scripts.Presentation.Presenter.UI;
+using Veltrane.Scripts.Presentation.View.Menu.Arsenal;
 using Veltrane.Scripts.Presentation.View.Menu.CardCollection;
 using Veltrane.Scripts.Presentation.View.Menu.Levels;
 using Veltrane.Scripts.Presentation.View.Menu.Resources;
@@ -35,6 +37,9 @@ public sealed partial class MenuUiView : Component
 
     [Inject]
     private LevelInfoUiView LevelInfo { get; set; } = null!;
+
+    [Inject]
+    private ProgressUIView Arsenal { get; set; } = null!;
 
     [Inject]
     private ResourcesView Resources { get; set; } = null!;
