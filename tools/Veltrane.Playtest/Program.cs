@@ -10,6 +10,7 @@ internal static class Program
         var root = new RootCommand("Checks, plays and photographs the real game. Each verb prints one JSON object last.")
         {
             new BenchVerb(),
+            new CampaignVerb(),
             new CheckVerb(),
             new PlayVerb(),
             new ShotsVerb(),

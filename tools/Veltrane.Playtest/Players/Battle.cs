@@ -1,6 +1,7 @@
 using Veltrane.Engine.Messaging;
 using Veltrane.Playtest.Driving;
 using Veltrane.Scripts.App.Service.Battle;
+using Veltrane.Scripts.Contracts.DTO.Level;
 using Veltrane.Scripts.Contracts.DTO.Presentation.MenuUi;
 using Veltrane.Scripts.Contracts.DTO.Units;
 
@@ -11,6 +12,7 @@ public sealed class Battle
 {
     private const int StepLimit = 10 * 60 * Time.StepsPerSecond;
 
+    private EndGameReason? _reason;
     private int _steps;
     private int _mostEnemies;
     private int _lull;
@@ -19,6 +21,7 @@ public sealed class Battle
     public Battle(TestGame game)
     {
         Game = game;
+        game.Get<ISubscriber<EndGameDTO>>().Subscribe(result => _reason = result.Reason);
         game.Get<ISubscriber<DefenceUnitHPChangedDTO>>().Subscribe(health => Health = (float)health.CurrentHp / health.MaxHp);
     }
 
@@ -27,7 +30,7 @@ public sealed class Battle
     /// <summary>The defended unit's, from 0 to 1.</summary>
     public float Health { get; private set; } = 1f;
 
-    public bool IsOver => Game.BattleResult is not null || _steps >= StepLimit;
+    public bool IsOver => _reason is not null || _steps >= StepLimit;
 
     public void Step()
     {
@@ -41,7 +44,7 @@ public sealed class Battle
     public BattleReport Report()
     {
         var waves = Game.Get<BattleWaveController>();
-        var outcome = Game.BattleResult?.Reason switch
+        var outcome = _reason switch
         {
             EndGameReason.Win => Outcome.Win,
             EndGameReason.OutOfAmmo => Outcome.OutOfAmmo,

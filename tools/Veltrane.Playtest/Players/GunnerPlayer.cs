@@ -22,6 +22,7 @@ internal sealed partial class GunnerPlayer(Battle battle, Skill skill, RandomSou
     protected override void Act()
     {
         Pass(skill.Reaction);
+        GlanceAtTheCards();
         if (_lookout.ChooseTarget(Gun) is not { } target || ChooseWeapon(target) is not { } weapon)
             return;
 

@@ -1,4 +1,5 @@
 using Veltrane.Playtest.Driving;
+using Veltrane.Scripts.Infrastructure.Factory.Cards;
 
 namespace Veltrane.Playtest.Players;
 
@@ -21,7 +22,10 @@ public abstract class Player(Battle battle)
             _ => new IdlePlayer(battle),
         };
         while (!battle.IsOver)
+        {
+            player.ObeyTheCardTutorial();
             player.Act();
+        }
 
         game.World.Input.ReleaseAll();
         return battle.Report();
@@ -29,4 +33,11 @@ public abstract class Player(Battle battle)
 
     /// <summary>Does the next thing, which takes one step or more.</summary>
     protected abstract void Act();
+
+    /// <summary>It holds the battle in slow motion until its card is played, so even the idle player obliges.</summary>
+    private void ObeyTheCardTutorial()
+    {
+        if (Game.Get<CardFactory>().AwaitedTutorialCard is { } card)
+            Game.TapCard(card.Type);
+    }
 }

@@ -14,6 +14,8 @@ internal sealed class Weapon(IWeaponConfig config, int damage, CameraModel gunne
     /// <summary>The missile's drop and arc, before its timed flight.</summary>
     private const float MissileLaunchSeconds = 1.15f;
 
+    private readonly int _startingAmmo = gunner.CurrentAmmo[config.WeaponId];
+
     public WeaponType Type => config.WeaponId;
 
     public int Damage => damage;
@@ -27,6 +29,8 @@ internal sealed class Weapon(IWeaponConfig config, int damage, CameraModel gunne
     public float FlightSeconds => config.BulletSpeed - 1f + (IsGuided ? MissileLaunchSeconds : 0f);
 
     public int Ammo => gunner.CurrentAmmo[Type];
+
+    public float AmmoShare => (float)Ammo / _startingAmmo;
 
     public bool IsReady => Ammo > 0 && gunner.IsWeaponReady(Type);
 

@@ -9,10 +9,12 @@ namespace Veltrane.Playtest.Progress;
 /// <summary>What a player takes into a battle. A weapon's level of 0 means that it has not been bought.</summary>
 public sealed record Loadout(int Gun, int Rocket, int MegaRocket, int CardLevel, params CardType[] Deck)
 {
+    public static readonly WeaponType[] Weapons = [WeaponType.Default, WeaponType.Rocket, WeaponType.MegaRocket];
+
     /// <summary>A new profile's.</summary>
     public static readonly Loadout Starting = new(1, 0, 0, 1, Soldier, Mine, Jeeps, AddDefaultAmmo);
 
-    /// <summary>A little less than the campaign's player has bought by each level.</summary>
+    /// <summary>The campaign's player buys these weapons with its earnings; its cards are a matter of luck.</summary>
     private static readonly Loadout[] Expected =
     [
         Starting,
@@ -32,13 +34,19 @@ public sealed record Loadout(int Gun, int Rocket, int MegaRocket, int CardLevel,
     /// <param name="level">From 1.</param>
     public static Loadout ExpectedAt(int level) => Expected[Math.Min(level, Expected.Length) - 1];
 
+    public int LevelOf(WeaponType weapon) => weapon switch
+    {
+        WeaponType.Rocket => Rocket,
+        WeaponType.MegaRocket => MegaRocket,
+        _ => Gun,
+    };
+
     /// <summary>Writes it into the profile, for nothing. It holds from the next load of the scene.</summary>
     public void GiveTo(TestGame game)
     {
         var profile = game.Get<PlayerProfileModel>();
-        foreach (var (weapon, level) in new[] { WeaponType.Default, WeaponType.Rocket, WeaponType.MegaRocket }.Zip(
-            [Gun, Rocket, MegaRocket]))
-            profile.UpdateWeaponData(weapon, new() { IsUnlocked = level > 0, Level = Math.Max(1, level) });
+        foreach (var weapon in Weapons)
+            profile.UpdateWeaponData(weapon, new() { IsUnlocked = LevelOf(weapon) > 0, Level = Math.Max(1, LevelOf(weapon)) });
 
         game.Get<ICardCollectionService>().InitializeSlots();
         foreach (var (slot, card) in Deck.Index())

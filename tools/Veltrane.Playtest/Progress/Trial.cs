@@ -15,6 +15,7 @@ public sealed record Trial(int Level, PlayerKind Player, int Seed = 1)
     {
         using var game = TestGame.Start(new() { Seed = Seed });
         Loadout.GiveTo(game);
+        game.SkipCardTutorial();
         game.SkipLevels(Level - 1);
         game.StartBattle(Level);
 

@@ -1,0 +1,37 @@
+using System.CommandLine;
+using Veltrane.Playtest.Driving;
+using Veltrane.Playtest.Players;
+using Veltrane.Playtest.Progress;
+using Veltrane.Scripts.Contracts.Application.Cards;
+using static Veltrane.Playtest.Verbs.TrialOptions;
+
+namespace Veltrane.Playtest.Verbs;
+
+/// <summary>Prints a line for each battle, with what the player owns once the reward is spent.</summary>
+internal sealed class CampaignVerb() : Verb("campaign", "Plays from an empty profile to the last level.", Seed, Who)
+{
+    private const int MostBattles = 20;
+
+    protected override Verdict Run(ParseResult arguments)
+    {
+        var seed = arguments.GetValue(Seed);
+        using var game = TestGame.Start(new() { Seed = seed });
+        var campaign = new Campaign(game, arguments.GetValue(Who), seed);
+        var isStuck = false;
+        while (campaign.LevelsWon < LevelCount && campaign.Battles < MostBattles && !isStuck)
+        {
+            var level = campaign.LevelsWon + 1;
+            var battle = campaign.PlayNext();
+            isStuck = battle.Outcome == Outcome.Stuck;
+            Console.WriteLine($"Level {level}: {battle.Outcome} in {battle.Seconds:0} s at {battle.Health * 100f:0}% health; "
+                + $"weapons {string.Join('/', Loadout.Weapons.Select(campaign.LevelOf))}, {campaign.Bucks} bucks, "
+                + string.Join(' ', game.DeckCards.Where(card => card != CardType.None)));
+        }
+
+        var errors = game.TakeErrors();
+        foreach (var error in errors)
+            Console.Error.WriteLine(error);
+        var figures = new { campaign.LevelsWon, campaign.Battles, Errors = errors.Count };
+        return new(campaign.LevelsWon == LevelCount && errors.Count == 0, figures);
+    }
+}
