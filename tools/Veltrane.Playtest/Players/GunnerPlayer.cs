@@ -12,6 +12,9 @@ internal sealed partial class GunnerPlayer(Battle battle, Skill skill, RandomSou
     /// <summary>By how much it reckons that a shot will miss, as a share of the blast's radius.</summary>
     private const float UsualMiss = 0.45f;
 
+    /// <summary>A rocket must deal this share of its damage, or catch an enemy for every two metres of its radius.</summary>
+    private const float WorthwhileShare = 0.5f;
+
     private readonly Lookout _lookout = new(battle.Game, skill.Reaction);
     private readonly Hand _hand = new(battle.Game, skill, random);
     private readonly Weapon[] _weapons = [.. Weapon.AllOf(battle.Game)];
@@ -45,9 +48,12 @@ internal sealed partial class GunnerPlayer(Battle battle, Skill skill, RandomSou
         if (target.Config.Type == UnitsType.EnemyHelicopter && weapon.IsGuided)
             return false;
 
-        var harm = _lookout.Around(target, weapon.Radius, Gun.FlightSeconds)
-            .Sum(near => MathF.Min(near.Contact.HealthToTake, weapon.DamageAt(near.Distance)));
-        return harm >= weapon.Damage * (weapon.IsGuided ? 0.55f : 0.6f);
+        float[] harm =
+        [
+            .. _lookout.Around(target, weapon.Radius, Gun.FlightSeconds)
+                .Select(near => MathF.Min(near.Contact.HealthToTake, weapon.DamageAt(near.Distance))),
+        ];
+        return harm.Sum() >= weapon.Damage * WorthwhileShare || harm.Count(dealt => dealt > 0f) >= weapon.Radius / 2f;
     }
 
     private void FireBurst(Contact target)

@@ -1,6 +1,5 @@
 using Veltrane.Playtest.Driving;
 using Veltrane.Playtest.Players;
-using Veltrane.Scripts.Contracts.Application.Service;
 using Veltrane.Scripts.Contracts.Application.Service.Quests;
 
 namespace Veltrane.Playtest.Progress;
@@ -21,6 +20,6 @@ public sealed record Trial(int Level, PlayerKind Player, int Seed = 1)
 
         var battle = Players.Player.Fight(game, Player, Seed);
         var quests = game.Get<IQuestService>().GetLevelProgress(Level - 1).Quests;
-        return new(battle, [.. quests.Select(quest => quest.State != QuestCardState.InProgress)], game.TakeErrors());
+        return new(battle, quests, game.TakeErrors());
     }
 }

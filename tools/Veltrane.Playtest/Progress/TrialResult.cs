@@ -1,9 +1,10 @@
 using Veltrane.Playtest.Players;
+using Veltrane.Scripts.Contracts.Application.Service;
 
 namespace Veltrane.Playtest.Progress;
 
-/// <summary>A trial's battle, which of the level's quests it completed, and the errors that the game reported.</summary>
-public sealed record TrialResult(BattleReport Battle, IReadOnlyList<bool> Quests, IReadOnlyList<ErrorReport> Errors)
+/// <summary>A trial's battle, how far it took the level's quests, and the errors that the game reported.</summary>
+public sealed record TrialResult(BattleReport Battle, IReadOnlyList<QuestCardProgress> Quests, IReadOnlyList<ErrorReport> Errors)
 {
     public bool IsSound => Errors.Count == 0 && Battle.Outcome != Outcome.Stuck;
 }

@@ -4,7 +4,7 @@ using static Veltrane.Playtest.Verbs.TrialOptions;
 namespace Veltrane.Playtest.Verbs;
 
 /// <summary>Plays one battle. A defeat is a result like any other; an error or a battle without an end fails.</summary>
-internal sealed class PlayVerb() : Verb("play", "Has a scripted player fight one battle.", Level, Who, Seed, NoUpgrades)
+internal sealed class PlayVerb() : Verb("play", "Has a scripted player fight one battle.", Level, Who, Seed, NoUpgrades, Deck)
 {
     private static readonly Option<int> Level = new("--level") { Description = "From 1.", Required = true };
 
@@ -22,7 +22,7 @@ internal sealed class PlayVerb() : Verb("play", "Has a scripted player fight one
             battle.Rounds,
             battle.MostEnemies,
             battle.LongestLull,
-            result.Quests,
+            Quests = result.Quests.Select(quest => $"{quest.CurrentValue}/{quest.RequiredValue}"),
             Errors = result.Errors.Count,
         });
     }

@@ -6,7 +6,7 @@ using static Veltrane.Playtest.Verbs.TrialOptions;
 namespace Veltrane.Playtest.Verbs;
 
 /// <summary>Prints the table to balance by: a line for each level, over several seeds.</summary>
-internal sealed class SurveyVerb() : Verb("survey", "Plays levels on several seeds.", Levels, Who, Seeds, NoUpgrades)
+internal sealed class SurveyVerb() : Verb("survey", "Plays levels on several seeds.", Levels, Who, Seeds, NoUpgrades, Deck)
 {
     private static readonly Option<int> Seeds = new("--seeds") { Description = "How many.", DefaultValueFactory = _ => 5 };
 
@@ -38,7 +38,8 @@ internal sealed class SurveyVerb() : Verb("survey", "Plays levels on several see
 
     private static string Describe(TrialResult[] results)
     {
-        var quests = results[0].Quests.Select((_, quest) => results.Count(result => result.Quests[quest]));
+        var quests = results[0].Quests.Select((quest, index) =>
+            $"{results.Average(result => result.Quests[index].CurrentValue):0.#}/{quest.RequiredValue}");
         return $"{Count(results, Outcome.Win),4} {Count(results, Outcome.OutOfAmmo),3} {Span(b => b.Seconds),8} "
             + $"{Span(b => b.Health * 100f),7} {Span(b => b.Rounds),8} {Span(b => b.Kills),8} {Span(b => b.MostEnemies),5} "
             + $"{Span(b => b.LongestLull),5}  {string.Join(' ', quests)}";

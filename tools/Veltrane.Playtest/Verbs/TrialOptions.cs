@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Veltrane.Playtest.Players;
 using Veltrane.Playtest.Progress;
+using Veltrane.Scripts.Contracts.Application.Cards;
 using Veltrane.Scripts.Infrastructure.Database;
 
 namespace Veltrane.Playtest.Verbs;
@@ -16,6 +17,12 @@ internal static class TrialOptions
         Description = "With a new profile's gun and deck, instead of what a player would own by then.",
     };
 
+    public static readonly Option<CardType[]> Deck = new("--deck")
+    {
+        Description = "Four to six cards in place of the usual ones. One card four times shows what it is worth alone.",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     public static int LevelCount => GameContent.Shipped.Locations.LocationConfigs.Count;
 
     public static TrialResult RunTrial(this ParseResult arguments, int level, int seed)
@@ -23,8 +30,11 @@ internal static class TrialOptions
         ArgumentOutOfRangeException.ThrowIfLessThan(level, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(level, LevelCount);
 
-        var trial = new Trial(level, arguments.GetValue(Who), seed);
-        var result = (arguments.GetValue(NoUpgrades) ? trial with { Loadout = Loadout.Starting } : trial).Run();
+        var loadout = arguments.GetValue(NoUpgrades) ? Loadout.Starting : Loadout.ExpectedAt(level);
+        if (arguments.GetValue(Deck) is [_, ..] deck)
+            loadout = loadout with { Deck = deck };
+
+        var result = new Trial(level, arguments.GetValue(Who), seed) { Loadout = loadout }.Run();
         foreach (var error in result.Errors)
             Console.Error.WriteLine(error);
         return result;
