@@ -1,5 +1,5 @@
 using Veltrane.Playtest.Players;
-using Veltrane.Scripts.Contracts.Application.Service;
+using Veltrane.Scripts.Contracts.Application.Service.Quests;
 
 namespace Veltrane.Playtest.Progress;
 
