@@ -1,8 +1,10 @@
 using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.Application.Cards;
 using Veltrane.Scripts.Contracts.Application.Service.Economy;
+using Veltrane.Scripts.Contracts.Application.Service.Onboarding;
 using Veltrane.Scripts.Contracts.Database.Config;
 using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
+using Veltrane.Scripts.Infrastructure.Database;
 
 namespace Veltrane.Playtest.Progress;
 
@@ -24,7 +26,9 @@ public sealed partial class Campaign
         AnswerPopups();
         BuyWeapons(hasLost);
         AnswerPopups();
-        BuildDeck();
+        BuyChest();
+        if (game.Get<IOnboardingFlowService>().IsCardsFeatureUnlocked(localOverride: false))
+            BuildDeck();
     }
 
     private void BuyWeapons(bool hasLost)
@@ -50,6 +54,19 @@ public sealed partial class Campaign
 
     private int PriceOf(WeaponType weapon) =>
         Weapons.IsUnlocked(weapon) ? Weapons.GetUpgradeCost(weapon) : Weapons.GetBuyCost(weapon);
+
+    private void BuyChest()
+    {
+        var gold = game.Get<IBankService>().GetBalance(CurrencyType.Gold);
+        if (GameContent.Shipped.Shop.ChestProducts.LastOrDefault(chest => chest.SinglePrice <= gold) is not { } best)
+            return;
+
+        game.OpenShop("Chest");
+        game.Click($"{best.ProductId}/Single");
+        game.ClaimChest();
+        Press("Shop/Back");
+        AnswerPopups();
+    }
 
     private void BuildDeck()
     {

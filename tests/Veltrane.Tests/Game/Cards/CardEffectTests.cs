@@ -82,9 +82,9 @@ public sealed class CardEffectTests
         game.RunUntil(() => stunsEnded == 1, 5f);
         Assert.True(mover.IsStunned);
 
-        game.RunUntil(() => stunsEnded == 2, 5f);
+        game.RunUntil(() => stunsEnded == 2);
         Assert.False(mover.IsStunned);
-        game.RunUntil(() => game.World.Scenes.Find<EMPFieldView>() is null, 5f);
+        game.RunUntil(() => game.World.Scenes.Find<EMPFieldView>() is null);
     }
 
     [Fact]

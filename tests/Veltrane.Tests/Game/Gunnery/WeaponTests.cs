@@ -103,15 +103,17 @@ public sealed class WeaponTests : IDisposable
     public void Ammunition_counts_only_unlocked_weapons_and_grows_by_what_an_upgrade_adds()
     {
         var (gunner, gun) = (_game.Gunner, WeaponType.Default);
-        Assert.Equal(260, gunner.GetTotalAvailableAmmo());
+        var config = gunner.SelectedWeapon;
+        var (full, low) = (config.DefaultAmmoCount, config.DefaultAmmoCount * 15 / 100);
+        Assert.Equal(full, gunner.GetTotalAvailableAmmo());
 
-        gunner.AddAmmo(gun, -220);
+        gunner.AddAmmo(gun, low + 1 - full);
         Assert.False(gunner.IsLowAmmo(gun));
-        Assert.Equal(39, gunner.UseAmmo(gun));
+        Assert.Equal(low, gunner.UseAmmo(gun));
         Assert.True(gunner.IsLowAmmo(gun));
 
         _game.Get<IWeaponUpgradeService>().TryUpgradeFree(gun);
-        Assert.Equal(39 + 52, gunner.CurrentAmmo[gun]);
+        Assert.Equal(low + Scalar.RoundToInt(full * config.AmmoGrowthMultiplier), gunner.CurrentAmmo[gun]);
     }
 
     private void StartArmed()

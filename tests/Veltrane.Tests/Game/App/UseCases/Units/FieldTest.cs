@@ -1,11 +1,11 @@
 using Veltrane.Playtest.Driving;
+using Veltrane.Scripts.Content.Scenery;
 using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.DTO.Bullets;
 using Veltrane.Scripts.Contracts.DTO.Units;
 using Veltrane.Scripts.Contracts.Units;
 using Veltrane.Scripts.Infrastructure.Database;
 using Veltrane.Scripts.Infrastructure.Database.Config.Unit;
-using Veltrane.Scripts.Presentation.View.Location;
 using Veltrane.Scripts.Utils.MessageBuses;
 
 namespace Veltrane.Tests.Game.App.UseCases.Units;
@@ -32,8 +32,8 @@ public abstract class FieldTest : IDisposable
 
     protected List<DefenceUnitHPChangedDTO> DefenceHealth { get; }
 
-    /// <summary>Where the first wave comes from.</summary>
-    protected Vector3 Gate => Game.Get<LocationRegistry>().CurrentLocation!.Phases[0].Node.Position;
+    /// <summary>Far out on the first road, beyond any unit's range.</summary>
+    protected static Vector3 Gate => MapCatalog.Get("DustGate").SpawnPoint("north", 85f);
 
     public void Dispose() => Game.Dispose();
 
