@@ -14,7 +14,8 @@ public sealed partial class Campaign(TestGame game, PlayerKind player, int seed)
     private const int MostPopups = 20;
 
     /// <summary>The ways out of whatever comes up by itself, the one to prefer first.</summary>
-    private static readonly string[] Answers = ["ChestReward/Claim", "NewGun/Claim", "RewardWindow/OK", "OfferPopup/Take", "Close"];
+    private static readonly string[] Answers =
+        ["ChestReward/Claim", "NewGun/Claim", "RewardWindow/OK", "OfferPopup/Take", "RateUs/NotGood", "Close"];
 
     public int Battles { get; private set; }
 
