@@ -43,8 +43,8 @@ public sealed class Graphics
     /// <summary>Compiles every shader now, so that none is compiled in the middle of a battle.</summary>
     public void WarmUpShaders() => Device?.WarmUpShaders();
 
-    /// <summary>Renders a picture, which the caller owns; null without a device.</summary>
-    public SKImage? Photograph(Photo photo) => Device?.Photograph(photo);
+    /// <summary>Renders a picture, which the caller owns; without a device it is null, and nothing is composed.</summary>
+    public SKImage? Photograph(Func<Photo> compose) => Device?.Photograph(compose());
 
     /// <summary>Lets every enabled renderer on the given layers add itself to a frame.</summary>
     public void Collect(DrawList list, int layers)

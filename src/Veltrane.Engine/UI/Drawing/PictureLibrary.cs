@@ -10,6 +10,9 @@ public sealed class PictureLibrary
     /// <summary>The provider runs when the picture is first drawn; while it answers null, the picture is blank.</summary>
     public void Register(string name, Func<SKImage?> provider) => _pictures[name] = new ProvidedPicture(provider);
 
+    /// <summary>Runs a registered picture's provider now, so that a slow one holds up no frame later.</summary>
+    public void Preload(string name) => (Find(name) as ProvidedPicture)?.Load();
+
     public bool Contains(string name) => Find(name) is not null;
 
     internal Picture? Find(string name)

@@ -7,5 +7,7 @@ internal sealed class ProvidedPicture(Func<SKImage?> provide) : Picture
 {
     private SKImage? _image;
 
-    public override SKImage? ImageFor(float pixels) => _image ??= provide();
+    public SKImage? Load() => _image ??= provide();
+
+    public override SKImage? ImageFor(float pixels) => Load();
 }

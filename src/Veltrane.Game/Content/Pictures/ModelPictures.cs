@@ -32,7 +32,7 @@ public static class ModelPictures
     public static void RegisterIn(World world)
     {
         foreach (var (name, compose) in All)
-            world.Ui.Pictures.Register(name, () => world.Graphics.Photograph(compose()));
+            world.Ui.Pictures.Register(name, () => world.Graphics.Photograph(compose));
     }
 
     private static IEnumerable<(string, Func<Photo>)> List()

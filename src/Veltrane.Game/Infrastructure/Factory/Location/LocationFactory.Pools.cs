@@ -42,7 +42,7 @@ public sealed partial class LocationFactory
 
     private Vector3 GetWarmupPosition()
     {
-        var spot = GetDefenseBattlePosition();
+        var spot = BattleSpot.Position;
         return world.Navigation.TryGetNearestPoint(spot, WarmUpSearchRadius, out var onMesh)
             ? onMesh
             : spot + Vector3.Down * WarmUpHiddenYOffset;

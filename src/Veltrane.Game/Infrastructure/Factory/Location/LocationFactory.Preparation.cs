@@ -14,6 +14,10 @@ public sealed partial class LocationFactory
     /// <summary>Enemies may come as soon as the player starts the battle.</summary>
     public bool IsPrepared { get; private set; }
 
+    /// <summary>Where the defended unit will fight; an aircraft gets there only at the end of its intro.</summary>
+    private Node BattleSpot =>
+        (Location.IntroScenario as AirplaneTakeoffIntroScenario)?.BattleSpot ?? Location.DefenseTagetPosition;
+
     private async Task PrepareBeforeStart()
     {
         if (_isPreparing || IsPrepared || _levelEnded)
@@ -62,13 +66,12 @@ public sealed partial class LocationFactory
         cameraView.CameraInput.Enabled = true;
 
         await Wait.Until(() => IsPrepared, ct);
-        waveController.StartWaves(Location.Phases, GetDefenseBattlePosition(), ct);
+        waveController.StartWaves(Location.Phases, BattleSpot.Position, ct);
     }
 
     private void PrepareCamera()
     {
-        (Location.IntroScenario as AirplaneTakeoffIntroScenario)?.AnticipateSkippedRun();
-        cameraView.PrepareBattleCamera(Location.Spline, Location.DefenseTagetPosition, Location.CameraSplineSpeed);
+        cameraView.PrepareBattleCamera(Location.Spline, BattleSpot, Location.CameraSplineSpeed);
         cameraView.SwitchToGameMode();
     }
 
@@ -123,10 +126,4 @@ public sealed partial class LocationFactory
 
     /// <summary>Lets the engine finish one heavy piece of work before the next begins.</summary>
     private static Wait YieldPrepareFrames(CancellationToken ct) => Wait.EndOfStep(ct);
-
-    /// <summary>Where the defended unit will fight; an aircraft gets there only at the end of its intro.</summary>
-    private Vector3 GetDefenseBattlePosition() =>
-        Location.IntroScenario is AirplaneTakeoffIntroScenario aircraft && aircraft.TryGetBattleDefensePosition(out var spot)
-            ? spot
-            : Location.DefenseTagetPosition.Position;
 }

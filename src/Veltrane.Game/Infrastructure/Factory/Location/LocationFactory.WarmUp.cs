@@ -67,7 +67,7 @@ public sealed partial class LocationFactory
 
     private async Task AlignEnemySpawnPointsAsync(CancellationToken ct)
     {
-        var target = GetDefenseBattlePosition();
+        var target = BattleSpot.Position;
         foreach (var (index, phase) in Location.Phases.Index())
         {
             AlignSpawnPointToTarget(phase.Node, target);
@@ -87,7 +87,7 @@ public sealed partial class LocationFactory
 
     private async Task PrewarmNavMeshAgentsAsync(CancellationToken ct)
     {
-        var target = GetDefenseBattlePosition();
+        var target = BattleSpot.Position;
         foreach (var phase in Location.Phases)
         {
             unitFactory.PrewarmNavMeshAgent(phase.Node.Position, target);

@@ -56,7 +56,7 @@ public sealed class PauseUiPresenter(
 
         var level = locationFactory.GetSelectedLocationIndex();
         var enemies = registry.CurrentLocation?.EnemyKinds ?? [];
-        view.Show(level, locations.GetConfig(level).LevelName, enemies.Select(units.GetUnitIcon).OfType<string>());
+        view.Show(level, locations.GetConfig(level).LevelName, enemies.Select(units.GetUnitIcon).OfType<string>().Distinct());
     }
 
     public void Dispose()

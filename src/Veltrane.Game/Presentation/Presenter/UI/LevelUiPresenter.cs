@@ -60,7 +60,7 @@ public sealed class LevelUiPresenter(
         ads.IsUiBlocking = true;
 
         // The view decides on its tutorial by the battles started before this one.
-        view.Show(_currentSelectedLocation, LevelName, enemies.Select(units.GetUnitIcon));
+        view.Show(_currentSelectedLocation, LevelName, enemies.Select(units.GetUnitIcon).Distinct());
         battleStats.RegisterBattleStarted(_currentSelectedLocation);
         prepareLevelPub.Publish(new());
         SoundManager.Play(SoundEvents.SfxPrepareBattle);
@@ -68,6 +68,8 @@ public sealed class LevelUiPresenter(
 
     public void Dispose()
     {
+        // The ad service outlives the scene, and a failed preparation ends the scene with the briefing still open.
+        ads.IsUiBlocking = false;
         view.OnPlayClicked -= HandlePlay;
         _chooseLocationDisposable?.Dispose();
     }

@@ -36,26 +36,14 @@ public sealed class AirplaneTakeoffIntroScenario : LevelIntroScenario
 
     public override Template<IUnitView> DefenseUnitPrefabOverride => AirplanePrefab;
 
+    /// <summary>Where the run ends; null without a path.</summary>
+    public Node? BattleSpot => HasPath ? Waypoints[BattleSpotIndex] : null;
+
     private bool HasPath => Waypoints.Count >= 2;
 
     private int BattleSpotIndex => Math.Max(1, Waypoints.Count - 2);
 
-    private bool IsSkipped => ShouldSkipToFinalState(FullAnimationPlayCount);
-
     private Node DefenseTarget => field ??= Node.Get<LocationView>()!.DefenseTagetPosition;
-
-    public bool TryGetBattleDefensePosition(out Vector3 position)
-    {
-        position = HasPath ? Waypoints[BattleSpotIndex].Position : Vector3.Zero;
-        return HasPath;
-    }
-
-    /// <summary>If there will be no taxi, sends the defence target ahead, or the camera would face an empty stand.</summary>
-    public void AnticipateSkippedRun()
-    {
-        if (IsSkipped && TryGetBattleDefensePosition(out var spot))
-            DefenseTarget.Position = spot;
-    }
 
     /// <summary>Takes the defended unit as the actor and puts it on the stand.</summary>
     public void SetDefenseMove(IUnitMoveUseCase? move)
@@ -72,7 +60,7 @@ public sealed class AirplaneTakeoffIntroScenario : LevelIntroScenario
 
     public override async Task RunAsync(CancellationToken ct)
     {
-        var isSkipped = IsSkipped;
+        var isSkipped = ShouldSkipToFinalState(FullAnimationPlayCount);
         if (!isSkipped)
             await WaitStartDelay(ct);
 

@@ -38,15 +38,23 @@ public sealed class BattleEndTests
     }
 
     [Theory]
-    [InlineData(false, 0f)]
-    [InlineData(true, 1.8f)]
-    public void A_defeat_first_shows_the_last_enemy_to_fire(bool hasFired, float seconds)
+    [InlineData(false, false, 0f)]
+    [InlineData(true, false, 1.8f)]
+    [InlineData(true, true, 0f)]
+    public void A_defeat_first_shows_the_last_enemy_to_fire_unless_it_is_gone(bool hasFired, bool isGone, float seconds)
     {
         using var game = TestGame.Start(Trickle);
         var results = game.Record<EndGameDTO>();
         StartAndMeetAnEnemy(game);
+        var enemy = game.Enemies[0].View;
         if (hasFired)
-            game.Get<ILastAttackerService>().RegisterAttack(game.Enemies[0].View.BulletSpawnPoint);
+            game.Get<ILastAttackerService>().RegisterAttack(enemy.BulletSpawnPoint);
+        if (isGone)
+        {
+            game.KillEnemies();
+            game.RunUntil(() => enemy.IsDestroyed);
+        }
+
         var start = Time.Now;
 
         game.LoseBattle();

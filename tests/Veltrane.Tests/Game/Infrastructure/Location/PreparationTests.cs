@@ -1,6 +1,7 @@
 using Veltrane.Engine.Rendering;
 using Veltrane.Playtest.Driving;
 using Veltrane.Scripts.Contracts;
+using Veltrane.Scripts.Contracts.Ads;
 using Veltrane.Scripts.Contracts.Application.Service;
 using Veltrane.Scripts.Contracts.DTO.Level;
 using Veltrane.Scripts.Infrastructure.Database;
@@ -86,6 +87,7 @@ public sealed class PreparationTests
         game.RunUntil(() => game.World.Scenes.Current != scene);
 
         Assert.False(game.Get<IGameStateService>().IsInBattle);
+        Assert.False(game.Get<IAdService>().IsUiBlocking);
         Assert.Contains(game.TakeErrors(), error => error.Message.Contains("defended unit"));
     }
 

@@ -5,6 +5,7 @@ using Veltrane.Scripts.Infrastructure.Database;
 using Veltrane.Scripts.Infrastructure.Database.Config.Location;
 using Veltrane.Scripts.Infrastructure.Factory.Location;
 using Veltrane.Scripts.Presentation.View.Intros;
+using Veltrane.Scripts.Presentation.View.Player;
 using Veltrane.Scripts.Presentation.View.Units.Air;
 
 namespace Veltrane.Tests.Game.Presentation.Intros;
@@ -35,12 +36,13 @@ public sealed class AirplaneIntroTests
 
         game.Run(length / speed / 2f + 0.3f);
         Near.Equal(spot, game.DefendedUnit.Position);
+        AssertCameraFacesTheSpot();
         Assert.Equal(1, PlayCount());
         var heading = game.DefendedUnit.UnitObject.Forward;
 
         game.ReloadScene();
         game.PrepareBattle(level);
-        Near.Equal(spot, game.Location.DefenseTagetPosition.Position);
+        AssertCameraFacesTheSpot();
         game.RunUntil(() => game.Get<LocationFactory>().IsPrepared);
         game.Run(1f);
         Near.Equal(spot, game.DefendedUnit.Position);
@@ -50,6 +52,12 @@ public sealed class AirplaneIntroTests
         Assert.Equal(1, PlayCount());
 
         int PlayCount() => game.Get<PlayerProfileModel>().GetIntroPlayCount(level - 1);
+
+        void AssertCameraFacesTheSpot()
+        {
+            var eye = game.Get<CameraView>().Camera.Node;
+            Near.Equal((spot - eye.Position).Normalized, eye.Forward, 0.01f);
+        }
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Veltrane.Engine.Messaging;
 using Veltrane.Playtest.Driving;
 using Veltrane.Scripts.App.Service.UI;
+using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.Ads;
 using Veltrane.Scripts.Contracts.Application.Service;
 using Veltrane.Scripts.Contracts.Application.Service.Economy;
@@ -10,6 +11,7 @@ using Veltrane.Scripts.Domain.PlayerProfile;
 using Veltrane.Scripts.Infrastructure.Database;
 using Veltrane.Scripts.Presentation.View.Hud;
 using Veltrane.Scripts.Presentation.View.Menu.Levels;
+using static Veltrane.Tests.Game.Infrastructure.Location.Battles;
 
 namespace Veltrane.Tests.Game.Presentation.Menu;
 
@@ -81,6 +83,18 @@ public sealed class MainMenuTests
         Assert.True(game.Shows("LevelInfo/Hand"));
         Assert.Equal("01", game.TextAt("LevelInfo/Number"));
         Assert.Equal(kinds.Count(), game.World.Ui.ShownElements.OfType<UIEnemyCard>().Count(tile => tile.Alpha == 1f));
+    }
+
+    [Fact]
+    public void Enemies_that_look_alike_share_a_tile_in_the_briefing()
+    {
+        var recruits = Soldiers(1) with { Units = UnitsType.TutorialSoldier };
+        using var game = TestGame.Start(Of(Phase(recruits, Soldiers(1), Soldiers(1) with { Units = UnitsType.Jeep })));
+        game.SkipLevels(1);
+
+        game.OpenLevelInfo();
+
+        Assert.Equal(2, game.World.Ui.ShownElements.OfType<UIEnemyCard>().Count());
     }
 
     [Fact]

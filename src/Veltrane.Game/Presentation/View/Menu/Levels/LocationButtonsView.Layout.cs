@@ -11,6 +11,7 @@ public sealed partial class LocationButtonsView
     private static readonly Shape Outline = Shape.Cut(20f);
     private static readonly Shape Tab = Shape.Polygon(new(0f, 0f), new(0f, 0.6f), new(0.25f, 1f), new(1f, 1f), new(0.75f, 0f));
 
+    private readonly string _picture;
     private readonly ThemeButton _button;
     private readonly Label _locationText = Theme.Number(size: 34f);
     private readonly Badge _progressWidget = new Badge().Inactive().Named("Rewards");
@@ -21,6 +22,7 @@ public sealed partial class LocationButtonsView
 
     public LocationButtonsView(string picture)
     {
+        _picture = picture;
         _unlockedPanel = new Group
         {
             new Image(picture) { Covers = true, Shape = Outline.Inset(3f) }.Stretch(3f),

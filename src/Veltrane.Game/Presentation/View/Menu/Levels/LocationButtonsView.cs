@@ -19,6 +19,10 @@ public sealed partial class LocationButtonsView : Component
         _locationText.Text = $"{location + 1}";
         _line.Active = !isFirst;
         SetLocked(isLocked);
+
+        // A level's picture takes several frames' time to render: better while the menu loads than while the strip scrolls.
+        if (!isLocked)
+            World.Ui.Pictures.Preload(_picture);
     }
 
     public void SetLocked(bool locked)
