@@ -120,12 +120,14 @@ public sealed class AirplaneTakeoffIntroScenario : LevelIntroScenario
         }
     }
 
-    private void PlaceAtStart(Node actor) => Place(actor, Waypoints[0].Position, Waypoints[1].Position - Waypoints[0].Position);
+    private void PlaceAtStart(Node actor) => JumpTo(actor, waypoint: 0, leg: 0);
 
-    private void PlaceAtBattleSpot(Node actor)
+    private void PlaceAtBattleSpot(Node actor) => JumpTo(actor, BattleSpotIndex, leg: BattleSpotIndex - 1);
+
+    /// <summary>Not eased, or the aircraft would be seen to swing round as it appears.</summary>
+    private void JumpTo(Node actor, int waypoint, int leg)
     {
-        var spot = Waypoints[BattleSpotIndex].Position;
-        Place(actor, spot, spot - Waypoints[BattleSpotIndex - 1].Position);
+        Place(actor, Waypoints[waypoint].Position, Waypoints[leg + 1].Position - Waypoints[leg].Position);
         actor.Get<EasedPose>()?.Snap();
     }
 

@@ -7,13 +7,14 @@ namespace Veltrane.Scripts.Presentation.View.Menu.Levels;
 
 public sealed partial class LevelInfoUiView
 {
+    private const float RoomForPlay = 460f;
     private const string TutorialPanelText =
         "Protect your ally - he is marked in <color=#8DDB3D>GREEN</color>.\n\n"
         + "Follow the <color=#FF4E42>RED MARKERS</color>\nto find enemies and take them down!";
 
     private readonly Label _levelNumberText = Theme.Number(size: 132f).Tinted(Theme.Amber).Outlined();
     private readonly Caption _levelNameText = Theme.Display().Aligned(Anchor.Left).Outlined();
-    private readonly Row _unitIconsContainer = new(spacing: 16f);
+    private readonly Row _unitIconsContainer = new(spacing: 10f);
     private readonly TutorialHandView _tutorialHand = new(Anchor.BottomRight, new(-640f, 420f), isMirrored: true);
     private readonly TutorialHintHand _prepareRetryHand;
     private readonly ThemeButton _playButton;
@@ -31,8 +32,11 @@ public sealed partial class LevelInfoUiView
             _levelNumberText.Sized(200f, 170f).At(Anchor.TopLeft, Theme.Margin, -Theme.Padding).Named("Number"),
             new Image(Theme.Amber).Sized(5f, 104f).At(Anchor.TopLeft, 256f, -66f),
             _levelNameText.Sized(1300f, 170f).At(Anchor.TopLeft, 288f, -Theme.Padding).Named("Name"),
-            Theme.Label("Enemy forces", 30f).Outlined().DockBottom(44f, 220f, Theme.Margin),
-            new ScrollView(Axes.X, _unitIconsContainer).Sized(1000f, 200f).At(Anchor.Bottom, 0f, 24f),
+            new Group
+            {
+                Theme.Label("Enemy forces", 30f).Outlined().DockBottom(44f, 186f),
+                new ScrollView(Axes.X, _unitIconsContainer).DockBottom(180f, 16f),
+            }.Stretch(Theme.Margin, 0f, RoomForPlay, 0f),
             (_playButton = new PlayButton(() => OnPlayClicked?.Invoke())),
         };
 

@@ -11,7 +11,7 @@ public sealed class UIEnemyCard : Group
     public UIEnemyCard() =>
         this.With(
             new Panel(Skin.Glass with { Edge = Theme.Enemy.WithAlpha(0.7f) }) { new Glow(Color.Hex(0xFF9C86)).Stretch(4f) },
-            _icon.Stretch(10f)).Sized(168f).Named("Enemy");
+            _icon.Stretch(10f)).Sized(148f).Named("Enemy");
 
     public void Render(string picture) => _icon.Picture = picture;
 }
