@@ -29,5 +29,8 @@ public enum SpriteShape
     /// <summary>Even along a ribbon and soft across it.</summary>
     Band,
 
+    /// <summary>A band with a hot core and dark edges, which shows on pale ground and on dark.</summary>
+    Tracer,
+
     Solid,
 }

@@ -7,8 +7,6 @@ namespace Veltrane.Scripts.Content.Effects;
 /// <summary>What is seen of a shot as it leaves and as it flies. Flashes point along their node's +z.</summary>
 public static class Gunfire
 {
-    private static readonly Sprite Beam = new(SpriteShape.Band);
-
     private static readonly ParticleLayer Tongue = Flames with
     {
         Burst = 3,
@@ -69,7 +67,7 @@ public static class Gunfire
     /// <summary>Thinner and briefer, since the player aims along it.</summary>
     public static ParticleSystem PlayerRocketSmoke() => new("Smoke", Wisp) { Loops = true, PlaysOnEnable = true };
 
-    public static Trail PlayerTracer() => Tracer(new(2, 1.3f, 0.3f), 0.44f, 0.09f);
+    public static Trail PlayerTracer() => Tracer(new(3.4f, 1.5f, 0.35f), 0.62f, 0.11f, SpriteShape.Tracer);
 
     public static Trail UnitTracer(bool isEnemy) => Tracer(isEnemy ? new(1.7f, 0.2f, 0.08f) : new(0.3f, 1.4f, 0.2f), 0.3f, 0.1f);
 
@@ -78,9 +76,9 @@ public static class Gunfire
 
     public static Flare EngineFlare() => new() { Size = 4, Color = new(1.5f, 0.9f, 0.35f), Intensity = 0 };
 
-    private static Trail Tracer(Color color, float width, float seconds) => new()
+    private static Trail Tracer(Color color, float width, float seconds, SpriteShape shape = SpriteShape.Band) => new()
     {
-        Sprite = Beam,
+        Sprite = new(shape),
         Seconds = seconds,
         StartWidth = width,
         EndWidth = width * 0.3f,

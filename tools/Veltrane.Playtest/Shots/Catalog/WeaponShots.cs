@@ -17,12 +17,15 @@ internal sealed class WeaponShots : IShotSource
         Firing("weapon-missile-drop", WeaponType.MegaRocket, 0.35f),
         Firing("weapon-missile-flight", WeaponType.MegaRocket, 1.7f),
         Firing("weapon-missile-impact", WeaponType.MegaRocket, 4.9f),
+        Firing("weapon-gun-on-grass", WeaponType.Default, 1.9f, level: 5),
+        Firing("weapon-gun-on-snow", WeaponType.Default, 1.9f, level: 8),
+        Firing("weapon-gun-at-dusk", WeaponType.Default, 1.9f, level: 11),
         new("weapon-units", UnitFire),
     ];
 
-    private static Shot Firing(string name, WeaponType weapon, float seconds, int zoom = 0) => new(name, stage =>
+    private static Shot Firing(string name, WeaponType weapon, float seconds, int zoom = 0, int level = 1) => new(name, stage =>
     {
-        var (game, spot) = StartBattle(stage, zoom);
+        var (game, spot) = StartBattle(stage, zoom, level);
         game.SpawnTarget(UnitsType.BTR, spot);
         game.SpawnTarget(UnitsType.Soldier, spot + new Vector3(4f, 0f, -2f));
         game.Track(() => spot, 0.5f);
@@ -41,11 +44,12 @@ internal sealed class WeaponShots : IShotSource
         game.Track(() => spot, 0.35f);
     }
 
-    private static (TestGame Game, Vector3 Spot) StartBattle(ShotStage stage, int zoom)
+    private static (TestGame Game, Vector3 Spot) StartBattle(ShotStage stage, int zoom, int level = 1)
     {
         var game = stage.Use(TestGame.Start());
         game.UnlockRockets();
-        game.StartBattle(1);
+        game.SkipCardTutorial();
+        game.StartBattle(level);
         game.Run(1f);
         game.Zoom(zoom);
         return (game, game.DefendedUnit.Position + new Vector3(20f, 0f, 0f));

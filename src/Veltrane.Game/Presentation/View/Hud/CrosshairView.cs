@@ -11,7 +11,7 @@ public sealed class CrosshairView : Group
     private const float ArmDistance = 42f;
     private const float RingRadius = 200f;
 
-    private static readonly Color Shadow = Theme.Ink.WithAlpha(0.55f);
+    private static readonly Color Shadow = Theme.Ink.WithAlpha(0.85f);
 
     public CrosshairView() => this.With(AimLeft, AimRight, AimUp, AimDown, HitmarkerImage).Named("Crosshair");
 
@@ -29,23 +29,23 @@ public sealed class CrosshairView : Group
     {
         for (var angle = 0f; angle < 360f; angle += 90f)
         {
-            painter.Arc(Rect.Center, RingRadius, angle - 17f, 34f, Theme.Ink.WithAlpha(0.14f), 5f);
-            painter.Arc(Rect.Center, RingRadius, angle - 17f, 34f, Color.White.WithAlpha(0.55f), 2f);
+            painter.Arc(Rect.Center, RingRadius, angle - 17.5f, 35f, Theme.Ink.WithAlpha(0.45f), 7f);
+            painter.Arc(Rect.Center, RingRadius, angle - 17f, 34f, Color.White.WithAlpha(0.85f), 3f);
         }
 
-        painter.Disc(Rect.Center, 3.5f, Shadow);
-        painter.Disc(Rect.Center, 2f, Color.White);
+        painter.Disc(Rect.Center, 5.5f, Shadow);
+        painter.Disc(Rect.Center, 3f, Color.White);
     }
 
     private static Element Arm(Vector2 direction)
     {
-        var size = Vector2.Max(Vector2.Abs(direction) * ArmLength, new Vector2(3f));
+        var size = Vector2.Max(Vector2.Abs(direction) * ArmLength, new Vector2(4f));
         return new Sketch(DrawArm).Sized(size.X, size.Y).At(Anchor.Center, direction.X * ArmDistance, direction.Y * ArmDistance);
     }
 
     private static void DrawArm(Painter painter, Rect rect)
     {
-        painter.Fill(rect.Expand(1.5f), Shadow);
+        painter.Fill(rect.Expand(2.5f), Shadow);
         painter.Fill(rect, Color.White);
     }
 }

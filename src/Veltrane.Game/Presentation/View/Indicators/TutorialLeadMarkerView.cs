@@ -10,18 +10,23 @@ public sealed class TutorialLeadMarkerView : Component
 {
     private const int Segments = 24;
     private const float InnerRadius = 0.76f;
-    private const float OutlineRadius = 1.22f;
+    private const float OutlineRadius = 1.3f;
+    private const float HaloRadius = 1.75f;
     private const float BaseScale = 0.9f;
     private const float SmoothTime = 0.08f;
     private const float HintHeight = 2.2f;
 
     private static readonly Color LeadColor = Color.White.WithAlpha(0.65f);
+
+    // The white ring alone is lost on sand and snow.
+    private static readonly Color Halo = Color.Hex(0xFF3B1F);
     private static readonly Mesh RingMesh = Mesh.Build(m =>
     {
         for (var i = 0; i < Segments; i++)
         {
             m.Quad(Color.White, Rim(i), Rim(i) * InnerRadius, Rim(i + 1) * InnerRadius, Rim(i + 1));
             m.Quad(Theme.Ink, Rim(i) * OutlineRadius, Rim(i), Rim(i + 1), Rim(i + 1) * OutlineRadius);
+            m.Quad(Halo, Rim(i) * HaloRadius, Rim(i) * OutlineRadius, Rim(i + 1) * OutlineRadius, Rim(i + 1) * HaloRadius);
         }
     });
 

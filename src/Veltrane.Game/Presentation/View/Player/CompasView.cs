@@ -33,7 +33,7 @@ public sealed class CompasView : Component
     }
 
     private static Label Marker(char letter) =>
-        Theme.Number(letter.ToString(), 26f).Outlined().Tinted(letter == 'N' ? Theme.Amber : Theme.Text).At(Anchor.Center, 0f, 0f);
+        Theme.Number(letter.ToString(), 30f).Outlined().Tinted(letter == 'N' ? Theme.Amber : Theme.Text).At(Anchor.Center, 0f, 0f);
 
     /// <summary>Where a bearing lies, and how plainly it shows: it fades as it turns aside.</summary>
     private (Vector2 Position, float Alpha) OnDial(float bearing)
@@ -53,7 +53,7 @@ public sealed class CompasView : Component
 
             var foot = rect.Center + position + new Vector2(0f, TicksAboveMarkers);
             var tip = foot + new Vector2(0f, bearing % 45 == 0 ? 18f : 9f);
-            painter.Line(foot, tip, Theme.Ink.WithAlpha(alpha * 0.55f), 6f);
+            painter.Line(foot, tip, Theme.Ink.WithAlpha(alpha * 0.85f), 8f);
             painter.Line(foot, tip, Theme.Text.WithAlpha(alpha), 3f);
         }
     }
