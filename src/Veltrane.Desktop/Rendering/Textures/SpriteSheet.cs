@@ -43,7 +43,7 @@ internal static class SpriteSheet
             SpriteShape.Star => (1f, Glow(radius * 1.5f) + Rays(point) + 0.6f * Rays(point + point.Perpendicular)),
             SpriteShape.Scorch => Scorch(point),
             SpriteShape.Band => (1f, Fade(0.2f, 1f, across)),
-            SpriteShape.Tracer => (0.14f + 0.86f * Fade(0.05f, 0.7f, across), Fade(0.75f, 1f, across)),
+            SpriteShape.Tracer => (0.08f + 0.92f * Fade(0.05f, 0.65f, across), Fade(0.75f, 1f, across)),
             _ => (1f, 1f),
         };
     }

@@ -67,7 +67,7 @@ public static class Gunfire
     /// <summary>Thinner and briefer, since the player aims along it.</summary>
     public static ParticleSystem PlayerRocketSmoke() => new("Smoke", Wisp) { Loops = true, PlaysOnEnable = true };
 
-    public static Trail PlayerTracer() => Tracer(new(3.4f, 1.5f, 0.35f), 0.62f, 0.11f, SpriteShape.Tracer);
+    public static Trail PlayerTracer() => Tracer(new(3.4f, 1.2f, 0.3f), 0.62f, 0.11f, SpriteShape.Tracer);
 
     public static Trail UnitTracer(bool isEnemy) => Tracer(isEnemy ? new(1.7f, 0.2f, 0.08f) : new(0.3f, 1.4f, 0.2f), 0.3f, 0.1f);
 

@@ -16,9 +16,9 @@ public static class BulletTemplates
 
     private static readonly Dictionary<string, Template<IBulletView>> All = new Template<IBulletView>[]
     {
-        new("PlayerRound", () => Round(Gunfire.PlayerTracer(), new(Impacts.Dirt(), 1.3f), new(Impacts.Metal(), 1.3f))),
-        new("PlayerRocket", () => Rocket(ProjectileModel.Rocket(), Gunfire.PlayerRocketSmoke(), Explosions.Large, 1.45f)),
-        new("MegaRocket", () => Rocket(ProjectileModel.MegaRocket(), Gunfire.PlayerRocketSmoke(), Explosions.Huge, 1.8f, Laser)),
+        new("PlayerRound", () => Round(Gunfire.PlayerTracer(), new(Impacts.Dirt(), 1.6f), new(Impacts.Metal(), 1.6f))),
+        new("PlayerRocket", () => Rocket(ProjectileModel.Rocket(), Gunfire.PlayerRocketSmoke(), Explosions.Large, 1.75f)),
+        new("MegaRocket", () => Rocket(ProjectileModel.MegaRocket(), Gunfire.PlayerRocketSmoke(), Explosions.Huge, 2.4f, Laser)),
         new("AlliedRound", () => Round(Gunfire.UnitTracer(isEnemy: false))),
         new("EnemyRound", () => Round(Gunfire.UnitTracer(isEnemy: true))),
         new("TankShell", () => Rocket(ProjectileModel.Shell(), smoke: null, Explosions.Large)),

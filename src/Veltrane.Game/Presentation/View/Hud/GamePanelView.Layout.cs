@@ -11,7 +11,8 @@ namespace Veltrane.Scripts.Presentation.View.Hud;
 
 public sealed partial class GamePanelView
 {
-    private static readonly Vector2 AmmoPanelAnchor = new(0.56f, 0.44f);
+    // Above the line of fire: shots come in from below.
+    private static readonly Vector2 AmmoPanelAnchor = new(0.565f, 0.56f);
 
     private readonly DefenseHealthBarView _defenseHealthBar = new();
     private readonly WeaponButtonMap _machinegunButton;

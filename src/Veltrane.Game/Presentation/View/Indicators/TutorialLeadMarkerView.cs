@@ -11,7 +11,7 @@ public sealed class TutorialLeadMarkerView : Component
     private const int Segments = 24;
     private const float InnerRadius = 0.76f;
     private const float OutlineRadius = 1.3f;
-    private const float HaloRadius = 1.75f;
+    private const float HaloRadius = 2.1f;
     private const float BaseScale = 0.9f;
     private const float SmoothTime = 0.08f;
     private const float HintHeight = 2.2f;
@@ -44,7 +44,7 @@ public sealed class TutorialLeadMarkerView : Component
         AttachTo(new Node(nameof(TutorialLeadMarkerView))
         {
             new Node("Lead Marker Ring") { _ring },
-            _hintCanvas.With(Hint.At(Anchor.Center, Anchor.Bottom, 0f, 26f)),
+            _hintCanvas.With(Hint.At(Anchor.Center, Anchor.Bottom, 0f, 56f)),
         });
         SetVisible(false, false);
     }
