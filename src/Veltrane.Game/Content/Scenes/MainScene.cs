@@ -3,10 +3,13 @@ using Veltrane.Scripts.Presentation.View.Effects;
 using Veltrane.Scripts.Presentation.View.Hud;
 using Veltrane.Scripts.Presentation.View.Menu.Arsenal;
 using Veltrane.Scripts.Presentation.View.Menu.CardCollection;
+using Veltrane.Scripts.Presentation.View.Menu.DailyReward;
 using Veltrane.Scripts.Presentation.View.Menu.Levels;
 using Veltrane.Scripts.Presentation.View.Menu.Main;
 using Veltrane.Scripts.Presentation.View.Menu.OfferPopup;
+using Veltrane.Scripts.Presentation.View.Menu.RateUs;
 using Veltrane.Scripts.Presentation.View.Menu.Resources;
+using Veltrane.Scripts.Presentation.View.Menu.Settings;
 using Veltrane.Scripts.Presentation.View.Menu.Shop;
 using Veltrane.Scripts.Presentation.View.Overlays;
 using Veltrane.Scripts.Presentation.View.Pause;
@@ -38,6 +41,10 @@ public static class MainScene
         new OfferPopupView(),
         new CardCollectionView { PostTransitionStartDelay = 0f },
         new ProgressUIView(),
+        new SettingsView(),
+        new DailyRewardPopupView(),
+        new RateUsView(),
+        new NoConnectionView(),
         new ResourcesView(),
         new EnergyBuyPopupView(),
         new BucksBuyPopupView(),

@@ -1,4 +1,6 @@
+using Veltrane.Scripts.Content.Effects;
 using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
+using Veltrane.Scripts.Infrastructure.Database.Config.Shop;
 
 namespace Veltrane.Scripts.Content.Theming;
 
@@ -35,6 +37,8 @@ public static class Icons
 
     /// <summary>Where the pointing finger ends, as a pivot for <see cref="Hand"/>.</summary>
     public static Vector2 Fingertip => new(0.39f, 0.95f);
+
+    public static string Of(ChestRarity chest) => $"chests/{chest.ToString().ToLowerInvariant()}";
 
     public static string Of(CurrencyType currency) => currency switch
     {

@@ -9,7 +9,7 @@ public static partial class Theme
     public static Image Icon(string picture, float size = 48f) => new Image(picture).Sized(size);
 
     /// <summary>Dims what lies beneath and keeps pointers from it.</summary>
-    public static Image Scrim(float alpha = 0.8f) => new Image(Ink.WithAlpha(alpha)).Solid();
+    public static Image Scrim(float alpha = ScrimAlpha) => new Image(Ink.WithAlpha(alpha)).Solid();
 
     /// <summary>A scrim for screens over the battlefield: blue enough that sand beneath it does not turn to mud.</summary>
     public static Image BattleScrim() => Scrim().Tinted(Color.Hex(0x06122A).WithAlpha(0.9f));

@@ -24,6 +24,7 @@ public static partial class Theme
     public const float IconButtonSize = 72f;
 
     public const float PopupFadeIn = 0.2f;
+    public const float ScrimAlpha = 0.8f;
 
     public static Color Ink { get; } = Color.Hex(0x0B1118);
     public static Color Slate { get; } = Color.Hex(0x16212E);

@@ -47,6 +47,7 @@ public sealed class ProjectInstaller : IInstaller
         bind.WithAllContracts<AppsFlyerAdRevenueBridge>();
         bind.WithAllContracts<ByteBrewAdRevenueBridge>();
         bind.WithAllContracts<PostGameService>();
+        bind.Self<OfflinePeriod>();
         bind.WithAllContracts<LevelRewardService>();
         bind.WithAllContracts<QuestService>();
 

@@ -16,10 +16,15 @@ using Veltrane.Scripts.Presentation.View.Indicators;
 using Veltrane.Scripts.Presentation.View.Location;
 using Veltrane.Scripts.Presentation.View.Menu.Arsenal;
 using Veltrane.Scripts.Presentation.View.Menu.CardCollection;
+using Veltrane.Scripts.Presentation.View.Menu.DailyReward;
+using Veltrane.Scripts.Presentation.View.Menu.LevelReward;
 using Veltrane.Scripts.Presentation.View.Menu.Levels;
 using Veltrane.Scripts.Presentation.View.Menu.Main;
 using Veltrane.Scripts.Presentation.View.Menu.OfferPopup;
+using Veltrane.Scripts.Presentation.View.Menu.Quest;
+using Veltrane.Scripts.Presentation.View.Menu.RateUs;
 using Veltrane.Scripts.Presentation.View.Menu.Resources;
+using Veltrane.Scripts.Presentation.View.Menu.Settings;
 using Veltrane.Scripts.Presentation.View.Menu.Shop;
 using Veltrane.Scripts.Presentation.View.Overlays;
 using Veltrane.Scripts.Presentation.View.Pause;
@@ -49,7 +54,13 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
         BindView<ResourcesView>(bind);
         BindView<EnergyBuyPopupView>(bind);
         BindView<BucksBuyPopupView>(bind);
+        BindView<DailyRewardPopupView>(bind);
         BindView<OfferPopupView>(bind);
+        BindView<SettingsView>(bind);
+        BindView<RateUsView>(bind);
+        BindView<NoConnectionView>(bind);
+        BindView<LevelRewardBarView>(bind);
+        BindView<QuestView>(bind);
         BindView<TransitionScreenView>(bind);
         BindView<WarmUpHolder>(bind);
 
@@ -66,8 +77,14 @@ public sealed class ViewInstaller(Node sceneRoot) : IInstaller
         bind.WithAllContracts<ShopPresenter>();
         bind.WithAllContracts<ChestRewardPresenter>();
         bind.WithAllContracts<ResourcesBuyPresenter>();
+        bind.WithAllContracts<DailyRewardPresenter>();
         bind.WithAllContracts<OfferPopupPresenter>();
+        bind.WithAllContracts<SettingsPresenter>();
+        bind.WithAllContracts<RateUsPresenter>();
         bind.WithAllContracts<GameStateBridgePresenter>();
+        bind.WithAllContracts<LevelRewardBarPresenter>();
+        bind.WithAllContracts<NoConnectionPresenter>();
+        bind.WithAllContracts<QuestPresenter>();
 
         BindView<DefenseHealthBarView>(bind);
         BindView<CardGridView>(bind);

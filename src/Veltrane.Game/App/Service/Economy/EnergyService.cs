@@ -18,6 +18,9 @@ public sealed partial class EnergyService(
 {
     public event Action<bool>? OnCanPlayChanged;
 
+    /// <summary>A unit has been spent on a battle.</summary>
+    public event Action? OnConsumed;
+
     public bool CanPlay { get; private set; }
 
     public bool IsFull => Balance >= MaxEnergy;
@@ -49,6 +52,7 @@ public sealed partial class EnergyService(
             return false;
 
         bank.TrySpend(CurrencyType.Mana, 1);
+        OnConsumed?.Invoke();
         if (!_isRegenActive)
             RunTimer(clock.UnixNow(), RegenInterval);
         return true;

@@ -12,7 +12,4 @@ public sealed class DailyRewardDayData
 
     /// <summary>What a chest day draws from.</summary>
     public ChestConfig? ChestDropConfig { get; init; }
-
-    /// <summary>The name of the template of the day's tile.</summary>
-    public string? DayPrefab { get; init; }
 }

@@ -14,6 +14,9 @@ public sealed class ChestConfig : IChestConfig
     [SourceText]
     public string? Name { get; init; }
 
+    /// <summary>How the chest looks when it is a reward.</summary>
+    public ChestRarity Grade { get; init; }
+
     public ChestRarityWeightData RarityWeights { get; init; } = new();
     public IReadOnlyList<UnitConfig> AllPossibleCards { get; init; } = [];
     public IReadOnlyList<CurrencyChestEntry> CurrencyRewards { get; init; } = [];

@@ -1,9 +1,12 @@
 using Veltrane.Engine.Rendering.Filters;
 using Veltrane.Engine.UI;
+using Veltrane.Scripts.Content.Scenery;
 using Veltrane.Scripts.Content.Theming;
 using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 using Veltrane.Scripts.Presentation.View.Menu.Hints;
+using Veltrane.Scripts.Presentation.View.Menu.LevelReward;
 using Veltrane.Scripts.Presentation.View.Menu.Levels;
+using Veltrane.Scripts.Presentation.View.Menu.Quest;
 using Veltrane.Scripts.Presentation.View.Menu.Resources;
 using Veltrane.Scripts.Utils;
 
@@ -17,6 +20,7 @@ public sealed partial class MenuUiView
     private readonly LockableTile _battleDeck = new("icons/menu/deck", "Deck");
     private readonly LockableTile _store = new("icons/menu/store", "Store");
     private readonly ThemeButton _dropButton = Theme.TileButton("icons/menu/drop", "Drop").Inactive();
+    private readonly QuestView _quests = new();
     private readonly AnalogGlitch _analogGlitch = new() { Enabled = false };
     private readonly DigitalGlitch _digitalGlitch = new() { Enabled = false };
     private readonly TutorialHandView _playHand =
@@ -29,14 +33,19 @@ public sealed partial class MenuUiView
 
     public MenuUiView()
     {
+        var settingsButton = Theme.IconButton(Icons.Settings, () => Settings.Open()).Named("OpenSettings");
         AttachTo(_canvas = new Canvas(CanvasOrder.Menu)
         {
             new EdgeShade(),
+            settingsButton.At(Anchor.TopLeft, Theme.Margin, -Theme.Padding),
             new LevelUIView(),
             new ResourceBar(),
             new Column(Theme.Gap) { _arsenal, _battleDeck, _store }.At(Anchor.TopLeft, Theme.Margin, TilesTop),
-            new Column(Theme.Gap) { _dropButton, OfferButton }.At(Anchor.TopRight, -Theme.Margin, TilesTop),
+            new Column(Theme.Gap) { _quests.MissionsButton, _dropButton, OfferButton }
+                .At(Anchor.TopRight, -Theme.Margin, TilesTop),
             (_startGameButton = new PlayButton(() => OnStartGameClick().Forget())),
+            _quests,
+            new LevelRewardBarView(),
             _playHand,
             _analogGlitch,
             _digitalGlitch,
@@ -50,7 +59,7 @@ public sealed partial class MenuUiView
         _dropButton.OnClick += () => OnDropClick().Forget();
 
         var screenSound = _canvas.Add(new SoundTrigger(SoundEvents.SfxChangeScreen));
-        foreach (var button in (ThemeButton[])[_arsenal.Button, _battleDeck.Button, _store.Button, _dropButton])
+        foreach (var button in (ThemeButton[])[_arsenal.Button, _battleDeck.Button, _store.Button, _dropButton, settingsButton])
         {
             button.OnClick += screenSound.Play;
             button.OnClick += () => World.Scenes.Find<HapticView>()?.PlayButtonTap();

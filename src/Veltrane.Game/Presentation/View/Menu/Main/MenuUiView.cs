@@ -42,6 +42,9 @@ public sealed partial class MenuUiView : Component
     private ProgressUIView Arsenal { get; set; } = null!;
 
     [Inject]
+    private SettingsPresenter Settings { get; set; } = null!;
+
+    [Inject]
     private ResourcesView Resources { get; set; } = null!;
 
     [Inject]

@@ -17,7 +17,7 @@ public sealed class ChestStage : Group
 
     public void Open(ChestRarity grade)
     {
-        var picture = $"chests/{grade.ToString().ToLowerInvariant()}";
+        var picture = Icons.Of(grade);
         Tween.KillAll(this);
         (_chest.Picture, _chest.LocalScale, _rays.LocalScale) = (picture, new(1.5f), Vector3.Zero);
         Light(Theme.Amber);

@@ -1,0 +1,124 @@
+using Veltrane.Playtest.Driving;
+using Veltrane.Playtest.Players;
+using Veltrane.Scripts.Contracts;
+using Veltrane.Scripts.Contracts.Application.Service;
+using Veltrane.Scripts.Contracts.Application.Service.Economy;
+using Veltrane.Scripts.Contracts.Application.Service.Onboarding;
+using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
+using Veltrane.Scripts.Infrastructure.Factory.Cards;
+
+namespace Veltrane.Tests.Game.Presentation.Menu;
+
+/// <summary>A new player's first hour, with the shipped levels, by pointer and keys alone.</summary>
+public sealed class NewPlayerTests
+{
+    [Fact]
+    public void A_new_player_is_led_from_the_first_battle_to_the_daily_reward()
+    {
+        using var game = TestGame.Start();
+        Assert.True(game.Shows("Menu/Hint"));
+        Assert.False(game.Shows("Keys/Track"));
+
+        WinFirstLevel(game);
+        MakeFirstUpgrades(game);
+        PlayOnToTheDailyReward(game);
+    }
+
+    [Fact]
+    public void A_new_player_who_loses_the_first_battle_is_advised_and_gets_as_far()
+    {
+        using var game = TestGame.Start();
+        game.StartBattle();
+        Assert.NotEqual(Outcome.Win, Player.Fight(game, PlayerKind.Idle, seed: 1).Outcome);
+        game.ClaimReward();
+
+        game.Click("Arsenal/Defeat/Continue");
+        MakeFirstUpgrades(game);
+        WinFirstLevel(game);
+        Assert.False(game.Shows("Arsenal/Defeat"));
+        PlayOnToTheDailyReward(game);
+    }
+
+    private static void WinFirstLevel(TestGame game)
+    {
+        game.StartBattle();
+        Win(game);
+        game.RunUntil(() => game.CanClick("OfferPopup/Close"));
+        Assert.True(game.Shows("Result"));
+        game.Click("OfferPopup/Close");
+        game.ClaimReward();
+    }
+
+    private static void MakeFirstUpgrades(TestGame game)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            game.RunUntil(() => game.Shows("Arsenal/Hint/Label"));
+            game.Click("Arsenal/Default/Action");
+        }
+
+        AssertHandIsAtTheExit(game);
+        Assert.Equal(4, game.Get<IWeaponUpgradeService>().GetLevel(WeaponType.Default));
+        game.LeaveArsenal();
+    }
+
+    private static void PlayOnToTheDailyReward(TestGame game)
+    {
+        if (game.Shows("Arsenal/Back"))
+            FollowTheSecondHint(game);
+
+        game.StartBattle();
+        var cards = game.Get<CardFactory>();
+        game.RunUntil(() => cards.AwaitedTutorialCard is not null, 120f);
+        game.RunUntil(() => game.Shows("CardTutorialHint"));
+        game.Run(1f);
+        game.TapCard(cards.AwaitedTutorialCard!.Type);
+        Win(game);
+        game.ClaimReward();
+        FollowTheSecondHint(game);
+
+        game.StartBattle();
+        Win(game);
+        game.ClaimReward();
+        game.RunUntil(() => game.Shows("ChestReward") && game.Shows("Arsenal/Back"));
+        game.ClaimChest();
+        game.LeaveArsenal();
+        Assert.True(game.Shows("Keys/Chest1/Claimed"));
+
+        var gold = game.BalanceOf(CurrencyType.Gold);
+        game.Click("Menu/Level1");
+        game.Click("Menu/Missions");
+        game.Click("Quest1/Claim");
+        Assert.Equal(gold + 15, game.BalanceOf(CurrencyType.Gold));
+
+        var bucks = game.BalanceOf(CurrencyType.Bucks);
+        game.ReturnForDailyReward(days: 0);
+        game.WatchAd("DailyReward/Claim");
+        game.Click("DailyReward/Close");
+        Assert.Equal(bucks + 400, game.BalanceOf(CurrencyType.Bucks));
+        game.RunUntil(() => game.CanClick("Menu/Play"));
+    }
+
+    private static void FollowTheSecondHint(TestGame game)
+    {
+        game.RunUntil(() => game.CanClick("Arsenal/Back"));
+        if (game.Shows("Arsenal/Hint"))
+        {
+            Assert.False(game.Shows("Arsenal/Hint/Label"));
+            game.Click("Arsenal/Default/Action");
+            AssertHandIsAtTheExit(game);
+        }
+
+        game.LeaveArsenal();
+        Assert.True(game.Get<IOnboardingProgress>().IsCompleted(OnboardingStepId.FirstLevelWinArsenalUpgradeHint));
+    }
+
+    private static void AssertHandIsAtTheExit(TestGame game)
+    {
+        game.Run(1f);
+        var (hand, exit) = (game.World.Ui.Find("Arsenal/Hand")!, game.World.Ui.Find("Arsenal/Back")!);
+        Assert.InRange(Vector2.Distance(hand.ScreenCenter, exit.ScreenCenter), 0f, 120f * game.World.Ui.Scale);
+    }
+
+    private static void Win(TestGame game) => Assert.Equal(Outcome.Win, Player.Fight(game, PlayerKind.Skilled, seed: 1).Outcome);
+}
