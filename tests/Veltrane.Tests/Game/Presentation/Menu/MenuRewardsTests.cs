@@ -104,7 +104,7 @@ public sealed class MenuRewardsTests
 
         game.Click("Menu/Missions");
         Assert.Equal(["50%", "0%", "100%"], Enumerable.Range(1, 3).Select(slot => game.TextAt($"Quest{slot}/Percent")));
-        Assert.Equal("5/10", game.TextAt("Missions/Progress"));
+        Assert.Equal("5/10", game.TextAt("Missions/Tenths"));
         game.Click("Quest3/Claim");
 
         Assert.Equal(gold + 20, game.BalanceOf(CurrencyType.Gold));

@@ -36,6 +36,7 @@ public sealed class NewPlayerTests
         MakeFirstUpgrades(game);
         WinFirstLevel(game);
         Assert.False(game.Shows("Arsenal/Defeat"));
+        game.LeaveArsenal();
         PlayOnToTheDailyReward(game);
     }
 
@@ -64,9 +65,6 @@ public sealed class NewPlayerTests
 
     private static void PlayOnToTheDailyReward(TestGame game)
     {
-        if (game.Shows("Arsenal/Back"))
-            FollowTheSecondHint(game);
-
         game.StartBattle();
         var cards = game.Get<CardFactory>();
         game.RunUntil(() => cards.AwaitedTutorialCard is not null, 120f);
@@ -79,6 +77,8 @@ public sealed class NewPlayerTests
 
         game.StartBattle();
         Win(game);
+        game.Click("RateUs/Yes");
+        game.Click("RateUs/Close");
         game.ClaimReward();
         game.RunUntil(() => game.Shows("ChestReward") && game.Shows("Arsenal/Back"));
         game.ClaimChest();
@@ -101,14 +101,10 @@ public sealed class NewPlayerTests
 
     private static void FollowTheSecondHint(TestGame game)
     {
-        game.RunUntil(() => game.CanClick("Arsenal/Back"));
-        if (game.Shows("Arsenal/Hint"))
-        {
-            Assert.False(game.Shows("Arsenal/Hint/Label"));
-            game.Click("Arsenal/Default/Action");
-            AssertHandIsAtTheExit(game);
-        }
-
+        game.RunUntil(() => game.Shows("Arsenal/Hint"));
+        Assert.False(game.Shows("Arsenal/Hint/Label"));
+        game.Click("Arsenal/Default/Action");
+        AssertHandIsAtTheExit(game);
         game.LeaveArsenal();
         Assert.True(game.Get<IOnboardingProgress>().IsCompleted(OnboardingStepId.FirstLevelWinArsenalUpgradeHint));
     }

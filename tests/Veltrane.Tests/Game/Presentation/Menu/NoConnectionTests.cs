@@ -52,7 +52,7 @@ public sealed class NoConnectionTests
     {
         var internet = new SwitchedInternet();
         using var game = TestGame.Start(Battles.Short with { Overrides = [internet] });
-        game.SkipLevels(3);
+        game.SkipLevels(5);
         game.SkipCardTutorial();
         var bucks = game.BalanceOf(CurrencyType.Bucks);
 

@@ -44,7 +44,7 @@ public sealed class SettingsScreenTests
         }
 
         game.Run(1f);
-        Assert.Equal(isLeft, game.Hud.ButtonOf(WeaponType.Default).Position.X < game.World.Ui.Size.X / 2f);
+        Assert.Equal(isLeft, game.Hud.ButtonOf(WeaponType.Default)!.Position.X < game.World.Ui.Size.X / 2f);
     }
 
     [Theory]

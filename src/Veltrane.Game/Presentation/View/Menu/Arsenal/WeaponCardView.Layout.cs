@@ -62,7 +62,7 @@ public sealed partial class WeaponCardView
             showcase.DockTop(340f, 104f, Theme.Padding),
             _levelPanel.DockTop(64f, 456f, Theme.Padding),
             _statsPanel.DockTop(112f, 526f, Theme.Padding),
-            _description.DockTop(180f, 460f, 48f),
+            _description.DockTop(180f, 460f, 64f),
             _actionButton.DockBottom(104f, Theme.Padding, Theme.Padding).Named("Action"),
             _greenGlow.Faded()).Sized(CardWidth, 800f).Named($"{weapon.WeaponId}");
     }

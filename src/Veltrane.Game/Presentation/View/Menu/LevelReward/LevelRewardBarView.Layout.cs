@@ -8,7 +8,7 @@ public sealed partial class LevelRewardBarView
     private const int ChestCount = 3;
     private const int KeysPerReward = 3;
 
-    private static readonly Vector2 Corner = new(676f, -Theme.Padding);
+    private static readonly Vector2 Corner = new(672f, -Theme.Padding);
 
     private readonly KeyIndicatorView[] _keyIndicators = [.. Enumerable.Range(0, ChestCount * KeysPerReward).Select(BuildKey)];
     private readonly Image[] _rewardIcons = new Image[ChestCount];
@@ -37,8 +37,8 @@ public sealed partial class LevelRewardBarView
         AttachTo(new Group
         {
             _tooltipCloseBlocker.Inactive(),
-            panel.Sized(420f, 112f).At(Anchor.TopLeft, Corner.X, Corner.Y).Named("Track"),
-            _tooltip.Wide(420f).At(Anchor.TopLeft, Corner.X, Corner.Y - 128f).Faded().Inactive().Named("Tooltip"),
+            panel.Sized(416f, 112f).At(Anchor.TopLeft, Corner.X, Corner.Y).Named("Track"),
+            _tooltip.Wide(416f).At(Anchor.TopLeft, Corner.X, Corner.Y - 128f).Faded().Inactive().Named("Tooltip"),
         }.Named("Keys"));
     }
 

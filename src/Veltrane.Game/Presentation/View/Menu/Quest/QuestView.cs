@@ -9,7 +9,7 @@ public sealed class QuestView : Component
 {
     private const int QuestCount = 3;
 
-    private readonly Label _chestProgress = Theme.Number(size: Theme.SmallSize).Outlined(2.5f).Named("Progress");
+    private readonly Label _chestProgress = Theme.Number(size: Theme.SmallSize).Outlined(2.5f).Named("Tenths");
     private readonly Badge _badge = new Badge().Named("Badge");
     private readonly QuestCardItemView[] _questCards;
     private readonly RewardCardItemView _rewardCard;

@@ -25,7 +25,7 @@ public sealed class RateUsView : Component
         _secondWindow = new(title: "Thank you!", onClose: () => OnExitClicked?.Invoke(), width: 960f)
         {
             new Row(spacing: 12f).With([.. new[] { 104f, 128f, 160f, 128f, 104f }.Select(side => Theme.Icon(Icons.Star, side))]),
-            Theme.Body("Would you leave a review? It helps other players find the game.", 32f),
+            Theme.Body("A review helps other players find the game.", 32f),
             Theme.PrimaryButton("Rate the game", () => OnReviewClicked?.Invoke()).Wide(480f).Named("Review"),
         };
         AttachTo(_canvas = new Canvas(CanvasOrder.RateUs) { _firstWindow, _secondWindow }.Disabled().Named("RateUs"));
