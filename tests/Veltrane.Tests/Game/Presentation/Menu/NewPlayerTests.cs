@@ -86,6 +86,7 @@ public sealed class NewPlayerTests
         Assert.True(game.Shows("Keys/Chest1/Claimed"));
 
         var gold = game.BalanceOf(CurrencyType.Gold);
+        game.Drag("Menu/Level3", "Menu/Level6");
         game.Click("Menu/Level1");
         game.Click("Menu/Missions");
         game.Click("Quest1/Claim");
