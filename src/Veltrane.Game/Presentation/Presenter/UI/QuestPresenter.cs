@@ -91,8 +91,9 @@ public sealed class QuestPresenter(
         if (!quests.TryClaimChestReward(_currentLocationIndex, out var loot))
             return;
 
+        var chest = quests.GetLevelProgress(_currentLocationIndex).RewardCard.ChestConfig;
         if (loot.Count > 0)
-            chestReward.ShowRewards(loot, quests.GetLevelProgress(_currentLocationIndex).RewardCard.ChestConfig?.Grade ?? default);
+            chestReward.ShowRewards(loot, chest?.Grade ?? default);
 
         RefreshView();
     }

@@ -9,7 +9,7 @@ using Veltrane.Scripts.Presentation.View.Player;
 
 namespace Veltrane.Scripts.Presentation.Presenter.UI;
 
-/// <summary>Runs the settings screen, and applies the player's choices to the camera and the battle screen of each scene.</summary>
+/// <summary>Runs the settings screen, and applies the choices to each scene's camera and battle screen.</summary>
 public sealed class SettingsPresenter(
     ISettingsService settings,
     IRemoteConfigService remoteConfig,

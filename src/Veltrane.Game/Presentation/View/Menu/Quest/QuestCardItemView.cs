@@ -12,7 +12,9 @@ public sealed class QuestCardItemView : QuestCard
 
     public QuestCardItemView(Action<Element> onClaim)
         : base(Skin.Slate, Icons.Gold, onClaim) =>
-        Prize.With(new Glow(Theme.Gold.WithAlpha(0.3f)).Sized(280f, 200f), new Row(12f) { Theme.Icon(Icons.Gold, 96f), _rewardText });
+        Prize.With(
+            new Glow(Theme.Gold.WithAlpha(0.3f)).Sized(280f, 200f),
+            new Row(12f) { Theme.Icon(Icons.Gold, 96f), _rewardText });
 
     public void SetData(QuestCardProgress quest)
     {
