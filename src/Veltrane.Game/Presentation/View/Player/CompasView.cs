@@ -32,8 +32,8 @@ public sealed class CompasView : Component
             (_markers[i].AnchoredPosition, _markers[i].Alpha) = OnDial(DirectionAngles[i]);
     }
 
-    private static Label Marker(char letter) =>
-        Theme.Number(letter.ToString(), 30f).Outlined().Tinted(letter == 'N' ? Theme.Amber : Theme.Text).At(Anchor.Center, 0f, 0f);
+    private static Label Marker(char letter) => Theme.Number(letter.ToString(), 30f)
+        .Outlined().Tinted(letter == 'N' ? Theme.Amber : Theme.Text).At(Anchor.Center, 0f, 0f);
 
     /// <summary>Where a bearing lies, and how plainly it shows: it fades as it turns aside.</summary>
     private (Vector2 Position, float Alpha) OnDial(float bearing)
