@@ -11,7 +11,9 @@ internal sealed class Lookout
     private const float SureRange = 150f;
 
     private const float DegreesTurnedInASecond = 90f;
-    private const float HiddenByMoreThan = 3f;
+
+    /// <summary>What the eye meets nearer to a target than this is its own hull, or within a blast of it.</summary>
+    private const float HiddenByMoreThan = 4.5f;
 
     private readonly OrderedDictionary<IUnitMoveUseCase, Contact> _contacts = [];
     private readonly TestGame _game;

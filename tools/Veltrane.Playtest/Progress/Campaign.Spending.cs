@@ -2,6 +2,7 @@ using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.Application.Cards;
 using Veltrane.Scripts.Contracts.Application.Service.Economy;
 using Veltrane.Scripts.Contracts.Application.Service.Onboarding;
+using Veltrane.Scripts.Contracts.Application.Service.Quests;
 using Veltrane.Scripts.Contracts.Database.Config;
 using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
 using Veltrane.Scripts.Infrastructure.Database;
@@ -13,7 +14,7 @@ public sealed partial class Campaign
 {
     private const float SecondsToSettle = 1f;
 
-    public int Bucks => game.Get<IBankService>().GetBalance(CurrencyType.Bucks);
+    public int Bucks => game.BalanceOf(CurrencyType.Bucks);
 
     private IWeaponUpgradeService Weapons => game.Get<IWeaponUpgradeService>();
 
@@ -21,11 +22,12 @@ public sealed partial class Campaign
 
     public int LevelOf(WeaponType weapon) => Weapons.IsUnlocked(weapon) ? Weapons.GetLevel(weapon) : 0;
 
-    private void Spend(bool hasLost)
+    private void Spend(int level, bool hasLost)
     {
         AnswerPopups();
         BuyWeapons(hasLost);
         AnswerPopups();
+        ClaimMissions(level);
         BuyChest();
         if (game.Get<IOnboardingFlowService>().IsCardsFeatureUnlocked(localOverride: false))
             BuildDeck();
@@ -55,9 +57,31 @@ public sealed partial class Campaign
     private int PriceOf(WeaponType weapon) =>
         Weapons.IsUnlocked(weapon) ? Weapons.GetUpgradeCost(weapon) : Weapons.GetBuyCost(weapon);
 
+    private void ClaimMissions(int level)
+    {
+        var selected = Profile.LastLocationIndex + 1;
+        Select(level);
+        Press("Menu/Missions");
+        while (game.Get<IQuestService>().GetClaimableRewardCount(level - 1) > 0)
+        {
+            game.Click("Quests/Claim");
+            AnswerPopups();
+        }
+
+        if (game.Shows("Quests"))
+            Press("Menu/Missions");
+        Select(selected);
+    }
+
+    private void Select(int level)
+    {
+        Press($"Menu/Level{level}");
+        AnswerPopups();
+    }
+
     private void BuyChest()
     {
-        var gold = game.Get<IBankService>().GetBalance(CurrencyType.Gold);
+        var gold = game.BalanceOf(CurrencyType.Gold);
         if (GameContent.Shipped.Shop.ChestProducts.LastOrDefault(chest => chest.SinglePrice <= gold) is not { } best)
             return;
 

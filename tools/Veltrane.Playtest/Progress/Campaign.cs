@@ -26,6 +26,7 @@ public sealed partial class Campaign(TestGame game, PlayerKind player, int seed)
     /// <summary>Fights on the level that the menu offers, claims the reward and spends it.</summary>
     public BattleReport PlayNext()
     {
+        var level = LevelsWon + 1;
         WaitForEnergy();
         game.OpenLevelInfo();
         game.RunUntil(() => game.Get<LocationFactory>().IsPrepared);
@@ -38,7 +39,7 @@ public sealed partial class Campaign(TestGame game, PlayerKind player, int seed)
 
         Press("Result/Claim");
         game.Run(SecondsForPopups);
-        Spend(hasLost: report.Outcome != Outcome.Win);
+        Spend(level, hasLost: report.Outcome != Outcome.Win);
         AnswerPopups();
         return report;
     }
