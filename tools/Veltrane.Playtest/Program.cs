@@ -12,6 +12,7 @@ internal static class Program
             new BenchVerb(),
             new CampaignVerb(),
             new CheckVerb(),
+            new MonkeyVerb(),
             new PlayVerb(),
             new ShotsVerb(),
             new SurveyVerb(),

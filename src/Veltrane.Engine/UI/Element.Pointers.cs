@@ -48,9 +48,9 @@ public partial class Element
 
     public bool IsInteractableInHierarchy => Interactable && (ParentElement?.IsInteractableInHierarchy ?? true);
 
-    internal bool TakesPresses => Pressed is not null || Released is not null || Clicked is not null;
+    public bool TakesPresses => Pressed is not null || Released is not null || Clicked is not null;
 
-    internal bool TakesDrags => DragStarted is not null || Dragged is not null || DragEnded is not null;
+    public bool TakesDrags => DragStarted is not null || Dragged is not null || DragEnded is not null;
 
     internal bool TakesDrops => Dropped is not null;
 
