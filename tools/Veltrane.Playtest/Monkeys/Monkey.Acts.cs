@@ -11,6 +11,9 @@ public sealed partial class Monkey
     private static readonly Vector2[] Sizes = [new(1920, 1080), new(1280, 800), new(2560, 1080), new(600, 900), new(1, 1)];
     private static readonly float[] JumpHours = [0.1f, 1f, 9f, 25f, 24f * 40f, -1f, -30f];
 
+    /// <summary>Favoured, or the screens with the most widgets would take all the time.</summary>
+    private static readonly string[] WaysOn = ["Play", "Back", "Close"];
+
     private InputSystem Input => game.World.Input;
 
     private Vector2 Anywhere => game.World.Graphics.ScreenSize * new Vector2(_random.Value(), _random.Value());
@@ -18,7 +21,7 @@ public sealed partial class Monkey
     private void Act()
     {
         // Left to chance, a battle would be paused and abandoned within seconds, and no result would ever be seen.
-        if (Input.IsCursorCaptured && _random.Chance(0.85f))
+        if (Input.IsCursorCaptured && _random.Chance(0.92f))
         {
             Shoot();
             return;
@@ -35,14 +38,15 @@ public sealed partial class Monkey
             < 940 => TurnWheel,
             < 960 => LoseFocus,
             < 980 => Resize,
-            < 996 => JumpClock,
+            < 990 => JumpClock,
+            < 997 => WalkHome,
             _ => Restart,
         };
         act();
     }
 
     private List<Element> Widgets() =>
-        [.. game.World.Ui.ShownElements.Where(element => element.TakesPresses || element.TakesDrags).Where(game.World.Ui.CanClick)];
+        [.. game.World.Ui.ShownElements.Where(each => (each.TakesPresses || each.TakesDrags) && game.World.Ui.CanClick(each))];
 
     /// <summary>Mostly a widget that answers; now and then any point at all.</summary>
     private Vector2 Target(string act)
@@ -54,7 +58,8 @@ public sealed partial class Monkey
             return point;
         }
 
-        var widget = _random.Pick(widgets);
+        var onward = _random.Chance(0.2f) ? widgets.FindLast(widget => WaysOn.Contains(widget.Name)) : null;
+        var widget = onward ?? _random.Pick(widgets);
         var names = NamesOf(widget);
         Visits[names[0]] = Visits.GetValueOrDefault(names[0]) + 1;
         Note($"{act} {string.Join('/', names)}");

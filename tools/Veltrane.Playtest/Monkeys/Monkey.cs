@@ -6,7 +6,6 @@ namespace Veltrane.Playtest.Monkeys;
 public sealed partial class Monkey(TestGame game, int seed)
 {
     private const int RememberedActs = 12;
-    private const float SecondsBetweenWalksHome = 300f;
 
     private readonly RandomSource _random = new(seed);
     private readonly Belongings _belongings = new(game);
@@ -32,17 +31,13 @@ public sealed partial class Monkey(TestGame game, int seed)
     {
         while (Seconds < minutes * 60f && Findings.Count == 0)
         {
-            var until = MathF.Min(Seconds + SecondsBetweenWalksHome, minutes * 60f);
-            while (Seconds < until && Findings.Count == 0)
-            {
-                Act();
-                Step(_random.Chance(0.5f) ? _random.Range(1, 6) : _random.Range(6, 45));
-                Inspect();
-            }
-
-            if (Findings.Count == 0)
-                WalkHome();
+            Act();
+            Step(_random.Chance(0.5f) ? _random.Range(1, 6) : _random.Range(6, 45));
+            Inspect();
         }
+
+        if (Findings.Count == 0)
+            WalkHome();
     }
 
     private void Step(int count = 1)

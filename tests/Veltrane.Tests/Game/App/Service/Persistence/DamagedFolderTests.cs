@@ -51,7 +51,7 @@ public sealed class DamagedFolderTests
         return game;
     }
 
-    // Quitting saves, and so would mend a file that was damaged any earlier.
+    // Done as the game quits, so that no save of the running game can mend the file first.
     private static void RestartAfter(TestGame game, Action damage)
     {
         game.World.OnQuitting += damage;
