@@ -5,7 +5,7 @@ using Veltrane.Scripts.Domain.PlayerProfile;
 
 namespace Veltrane.Playtest.Monkeys;
 
-/// <summary>Watches what the player owns, across restarts: no balance is negative, and a card once had stays in one slot.</summary>
+/// <summary>Watches, across restarts, that no balance is negative and that a card once had stays in one slot.</summary>
 internal sealed class Belongings(TestGame game)
 {
     private readonly Dictionary<CardType, int> _cardLevels = [];

@@ -11,7 +11,7 @@ namespace Veltrane.Playtest.Verbs;
 
 /// <summary>One seed always gives one run, so a finding can be had again.</summary>
 internal sealed class MonkeyVerb()
-    : Verb("monkey", "Gives random input: to a new profile with an odd seed, to an advanced one with an even seed.", Seed, Minutes)
+    : Verb("monkey", "Gives random input to a new profile (odd seeds) or an advanced one (even seeds).", Seed, Minutes)
 {
     private static readonly Option<float> Minutes = new("--minutes")
     {
