@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Veltrane.Playtest.Driving;
 using Veltrane.Playtest.Players;
 using Veltrane.Scripts.App.Service.Battle;
@@ -17,7 +18,12 @@ public sealed partial class Campaign(TestGame game, PlayerKind player, int seed)
     private static readonly string[] Answers =
         ["ChestReward/Claim", "NewGun/Claim", "RewardWindow/OK", "OfferPopup/Take", "RateUs/NotGood", "Close"];
 
+    private long _lastPress;
+
     public int Battles { get; private set; }
+
+    /// <summary>Real time from the last claim of a reward until the scene was loaded anew and its popups were up.</summary>
+    public TimeSpan ReturnTime { get; private set; }
 
     public int LevelsWon => Profile.GetCompletedLevelsCount();
 
@@ -39,6 +45,7 @@ public sealed partial class Campaign(TestGame game, PlayerKind player, int seed)
 
         Press("Result/Claim");
         game.Run(SecondsForPopups);
+        ReturnTime = Stopwatch.GetElapsedTime(_lastPress);
         Spend(level, hasLost: report.Outcome != Outcome.Win);
         AnswerPopups();
         return report;
@@ -59,6 +66,7 @@ public sealed partial class Campaign(TestGame game, PlayerKind player, int seed)
         game.RunUntil(() => game.CanClick(path) || Answers.Any(game.CanClick), what: $"{path} can be clicked");
         if (!game.CanClick(path))
             AnswerPopups();
+        _lastPress = Stopwatch.GetTimestamp();
         game.Click(path);
     }
 

@@ -8,10 +8,12 @@ using Veltrane.Playtest.Driving;
 namespace Veltrane.Playtest.Verbs;
 
 /// <summary>Times the steps of a standing battle, the making of replacements included, and then perhaps its frames.</summary>
-internal sealed class BenchVerb() : Verb("bench", "Measures a battle held at a number of live units.", Units, Draw, Quality)
+internal sealed class BenchVerb()
+    : Verb("bench", "Measures a battle held at a number of live units.", Units, Draw, Quality, Level)
 {
     private const int WarmUpSteps = 60 * Time.StepsPerSecond;
     private const int MeasuredSteps = 60 * Time.StepsPerSecond;
+    private const int SettlingSteps = 3 * Time.StepsPerSecond;
     private const int WarmUpFrames = 10;
     private const int MeasuredFrames = 120;
     private const int Width = 1280;
@@ -19,6 +21,8 @@ internal sealed class BenchVerb() : Verb("bench", "Measures a battle held at a n
 
     private static readonly Option<int> Units = new("--units") { Description = "Of both teams together.", Required = true };
     private static readonly Option<bool> Draw = new("--draw") { Description = $"Also draws the battle, at {Width}x{Height}." };
+
+    private static readonly Option<int?> Level = new("--level") { Description = "Only draws, in this level's own battle." };
 
     private static readonly Option<int> Quality = new Option<int>("--quality")
     {
@@ -30,10 +34,14 @@ internal sealed class BenchVerb() : Verb("bench", "Measures a battle held at a n
     {
         var units = arguments.GetValue(Units);
         ArgumentOutOfRangeException.ThrowIfLessThan(units, 2);
-        using var window = arguments.GetValue(Draw) ? GameWindow.OpenHidden(Width, Height) : null;
+        var level = arguments.GetValue(Level);
+        using var window = arguments.GetValue(Draw) || level is not null ? GameWindow.OpenHidden(Width, Height) : null;
         using var renderer = window is null ? null : new FrameRenderer(GameWindow.GetProcAddress) { IsOffscreen = true };
         using var game = TestGame.Start(new() { BeforeEachLaunch = world => renderer?.Attach(world) });
         game.World.Graphics.QualityLevel = arguments.GetValue(Quality);
+        if (level is not null)
+            return DrawLevel(game, level.Value, units, renderer!);
+
         var battle = new StandingBattle(game, units);
         Measure(battle.Step, new double[WarmUpSteps]);
 
@@ -56,6 +64,17 @@ internal sealed class BenchVerb() : Verb("bench", "Measures a battle held at a n
             (figures["fps"], figures["drawCalls"]) = (MeasureFrameRate(battle, game.World, renderer), renderer.DrawCalls);
 
         return new(battle.Shots > 0, figures);
+    }
+
+    /// <summary>Has the HUD up, and is kept short because a level's battle comes to an end.</summary>
+    private static Verdict DrawLevel(TestGame game, int level, int units, FrameRenderer renderer)
+    {
+        game.StartBattle(level);
+        var battle = new StandingBattle(game, units);
+        Measure(battle.Step, new double[SettlingSteps]);
+        var fps = MeasureFrameRate(battle, game.World, renderer);
+        var figures = new { units, level, fps, renderer.DrawCalls, ResidentMb = Environment.WorkingSet / (1024 * 1024) };
+        return new(battle.Shots > 0 && game.BattleResult is null, figures);
     }
 
     private static double MeasureFrameRate(StandingBattle battle, World world, FrameRenderer renderer)

@@ -11,6 +11,7 @@ namespace Veltrane.Playtest.Verbs;
 internal sealed class CampaignVerb() : Verb("campaign", "Plays from an empty profile to the last level.", Seed, Who)
 {
     private const int MostBattles = 20;
+    private const int Megabyte = 1024 * 1024;
 
     protected override Verdict Run(ParseResult arguments)
     {
@@ -18,11 +19,15 @@ internal sealed class CampaignVerb() : Verb("campaign", "Plays from an empty pro
         using var game = TestGame.Start(new() { Seed = seed });
         var campaign = new Campaign(game, arguments.GetValue(Who), seed);
         var isStuck = false;
+        List<int> returnMs = [];
+        List<long> residentMb = [];
         while (campaign.LevelsWon < LevelCount && campaign.Battles < MostBattles && !isStuck)
         {
             var level = campaign.LevelsWon + 1;
             var battle = campaign.PlayNext();
             isStuck = battle.Outcome == Outcome.Stuck;
+            returnMs.Add((int)campaign.ReturnTime.TotalMilliseconds);
+            residentMb.Add(Environment.WorkingSet / Megabyte);
             Console.WriteLine($"Level {level}: {battle.Outcome} in {battle.Seconds:0} s at {battle.Health * 100f:0}% health; "
                 + $"weapons {string.Join('/', Loadout.Weapons.Select(campaign.LevelOf))}, {campaign.Bucks} bucks, "
                 + string.Join(' ', game.DeckCards.Where(card => card != CardType.None)));
@@ -31,7 +36,7 @@ internal sealed class CampaignVerb() : Verb("campaign", "Plays from an empty pro
         var errors = game.TakeErrors();
         foreach (var error in errors)
             Console.Error.WriteLine(error);
-        var figures = new { campaign.LevelsWon, campaign.Battles, Errors = errors.Count };
+        var figures = new { campaign.LevelsWon, campaign.Battles, Errors = errors.Count, returnMs, residentMb };
         return new(campaign.LevelsWon == LevelCount && errors.Count == 0, figures);
     }
 }
