@@ -5,6 +5,4 @@ public readonly record struct PointerEvent(int Id, PointerPhase Phase, Vector2 P
 {
     /// <summary>Fingers count up from 1.</summary>
     public const int MouseId = 0;
-
-    public bool IsMouse => Id == MouseId;
 }

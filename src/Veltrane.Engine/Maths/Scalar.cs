@@ -1,6 +1,6 @@
 namespace Veltrane.Engine.Maths;
 
-/// <summary>Single-precision helpers. Angles are in degrees.</summary>
+/// <summary>Single-precision arithmetic. Angles are in degrees.</summary>
 public static class Scalar
 {
     public const float DegToRad = MathF.PI / 180f;
@@ -43,9 +43,6 @@ public static class Scalar
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
 
     /// <summary>One step of a critically damped spring that closes most of the gap in <paramref name="smoothTime"/>.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float delta)

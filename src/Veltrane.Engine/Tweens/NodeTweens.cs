@@ -8,9 +8,6 @@ public static class NodeTweens
         public ValueTween<Vector3> MoveTo(Vector3 position, float duration) =>
             Tween.To(() => node.Position, value => node.Position = value, position, duration).On(node);
 
-        public ValueTween<Vector3> LocalMoveTo(Vector3 position, float duration) =>
-            Tween.To(() => node.LocalPosition, value => node.LocalPosition = value, position, duration).On(node);
-
         public ValueTween<Vector3> ScaleTo(Vector3 scale, float duration) =>
             Tween.To(() => node.LocalScale, value => node.LocalScale = value, scale, duration).On(node);
 
@@ -19,15 +16,6 @@ public static class NodeTweens
         /// <summary>Turns the shortest way.</summary>
         public ValueTween<Quaternion> RotateTo(Quaternion rotation, float duration) =>
             Tween.To(() => node.Rotation, value => node.Rotation = value, rotation, duration).On(node);
-
-        public ValueTween<Quaternion> LocalRotateTo(Quaternion rotation, float duration) =>
-            Tween.To(() => node.LocalRotation, value => node.LocalRotation = value, rotation, duration).On(node);
-
-        /// <summary>Adds to the local Euler angles, whole turns included.</summary>
-        public Tween RotateBy(Vector3 degrees, float duration) =>
-            new OffsetTween(() => node.LocalEulerAngles, value => node.LocalEulerAngles = value, duration, t => degrees * t)
-                .WithEase(Ease.OutQuad)
-                .On(node);
 
         public Tween PunchScale(Vector3 strength, float duration, int vibrato = 10, float elasticity = 1f) =>
             Tween.Punch(() => node.LocalScale, value => node.LocalScale = value, strength, duration, vibrato, elasticity).On(node);

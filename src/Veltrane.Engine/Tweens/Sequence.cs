@@ -32,8 +32,6 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCallback(Action callback) => Append(After(0f, callback));
 
-    public Sequence JoinCallback(Action callback) => Join(After(0f, callback));
-
     public Sequence InsertCallback(float time, Action callback) => Insert(time, After(0f, callback));
 
     private protected override void Show(float position)

@@ -44,7 +44,6 @@ public abstract partial class Tween
     internal object? Target { get; set; }
     internal object? Id { get; set; }
     internal IDestructible? Owner { get; set; }
-    internal Action? Started { get; set; }
     internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
     internal Action? Killed { get; set; }
@@ -110,7 +109,6 @@ public abstract partial class Tween
         if (!_hasBegun)
         {
             _hasBegun = true;
-            Started.InvokeSafely();
             Begin();
         }
 

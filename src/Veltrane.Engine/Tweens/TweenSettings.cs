@@ -74,13 +74,6 @@ public static class TweenSettings
             return tween;
         }
 
-        /// <summary>After the delay, before the start values are read.</summary>
-        public T OnStart(Action callback)
-        {
-            tween.Started += callback;
-            return tween;
-        }
-
         public T OnUpdate(Action callback)
         {
             tween.Updated += callback;

@@ -16,9 +16,6 @@ public static class UiTweens
 
         public ValueTween<float> MoveYTo(float y, float duration) => element.MoveAlong(1, y, duration);
 
-        public ValueTween<Vector2> ResizeTo(Vector2 size, float duration) =>
-            Tween.To(() => element.Size, value => element.Size = value, size, duration).On(element);
-
         /// <summary>Turns to an angle in degrees, anticlockwise.</summary>
         public ValueTween<float> TurnTo(float angle, float duration) =>
             Tween.To(() => element.Angle, value => element.Angle = value, angle, duration).On(element);

@@ -6,9 +6,6 @@ public static class CanvasOrder
     public const int LookPad = 0;
     public const int Indicators = 10;
     public const int Hud = 20;
-    public const int BattleCards = 30;
-    public const int BattleTutorial = 40;
-    public const int Cinematic = 50;
 
     public const int Menu = 100;
     public const int Quests = 110;

@@ -23,7 +23,6 @@ public static partial class Theme
     public const float ButtonHeight = 96f;
     public const float IconButtonSize = 72f;
 
-    public const float PopupFadeIn = 0.2f;
     public const float ScrimAlpha = 0.8f;
 
     public static Color Ink { get; } = Color.Hex(0x0B1118);
