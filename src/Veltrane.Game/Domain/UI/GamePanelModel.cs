@@ -1,5 +1,5 @@
 using Veltrane.Scripts.Contracts;
-using Veltrane.Scripts.Contracts.Interfaces.Domain;
+using Veltrane.Scripts.Contracts.Hud;
 
 namespace Veltrane.Scripts.Domain.UI;
 

@@ -1,7 +1,7 @@
 using Veltrane.Engine.Composition;
 using Veltrane.Engine.Input;
 using Veltrane.Scripts.Contracts;
-using Veltrane.Scripts.Contracts.Presentation.Presenters.UI;
+using Veltrane.Scripts.Contracts.Hud;
 using Veltrane.Scripts.Presentation.View.Pause;
 
 namespace Veltrane.Scripts.Presentation.Presenter.Hud;

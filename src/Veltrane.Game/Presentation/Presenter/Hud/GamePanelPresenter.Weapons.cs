@@ -1,6 +1,6 @@
 using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.DTO.Weapons;
-using Veltrane.Scripts.Contracts.Presentation.Presenters.UI;
+using Veltrane.Scripts.Contracts.Hud;
 using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 using Veltrane.Scripts.Utils;
 

@@ -8,8 +8,7 @@ using Veltrane.Scripts.Contracts.DTO.Cards;
 using Veltrane.Scripts.Contracts.DTO.Level;
 using Veltrane.Scripts.Contracts.DTO.Units;
 using Veltrane.Scripts.Contracts.DTO.Weapons;
-using Veltrane.Scripts.Contracts.Interfaces.Domain;
-using Veltrane.Scripts.Contracts.Presentation.Presenters.UI;
+using Veltrane.Scripts.Contracts.Hud;
 using Veltrane.Scripts.Presentation.View.Hud;
 using Veltrane.Scripts.Utils.MessageBuses;
 

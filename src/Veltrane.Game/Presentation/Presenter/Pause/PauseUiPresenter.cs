@@ -7,7 +7,7 @@ using Veltrane.Scripts.Contracts.Application.Service.Menu;
 using Veltrane.Scripts.Contracts.Database.Repositiories;
 using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
 using Veltrane.Scripts.Contracts.DTO.Level;
-using Veltrane.Scripts.Contracts.Presentation.Presenters.UI;
+using Veltrane.Scripts.Contracts.Hud;
 using Veltrane.Scripts.Domain.Rewards;
 using Veltrane.Scripts.Infrastructure.Factory.Location;
 using Veltrane.Scripts.Presentation.View.Location;

@@ -1,7 +1,7 @@
 using Veltrane.Engine.Rendering.Filters;
 using Veltrane.Engine.UI;
 using Veltrane.Scripts.Content.Theming;
-using Veltrane.Scripts.Contracts.Presentation.Presenters.UI;
+using Veltrane.Scripts.Contracts.Hud;
 using Veltrane.Scripts.Presentation.View.Cards;
 using Veltrane.Scripts.Presentation.View.Effects;
 using Veltrane.Scripts.Presentation.View.Indicators;

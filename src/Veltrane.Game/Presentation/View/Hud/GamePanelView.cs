@@ -1,7 +1,7 @@
 using Veltrane.Engine.Rendering.Filters;
 using Veltrane.Engine.UI;
 using Veltrane.Scripts.Contracts;
-using Veltrane.Scripts.Contracts.Presentation.Presenters.UI;
+using Veltrane.Scripts.Contracts.Hud;
 
 namespace Veltrane.Scripts.Presentation.View.Hud;
 

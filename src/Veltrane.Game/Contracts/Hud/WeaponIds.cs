@@ -1,4 +1,4 @@
-namespace Veltrane.Scripts.Contracts.Presentation.Presenters.UI;
+namespace Veltrane.Scripts.Contracts.Hud;
 
 /// <summary>The names by which buttons and keys refer to the player's weapons.</summary>
 public static class WeaponIds

@@ -1,4 +1,4 @@
-namespace Veltrane.Scripts.Contracts.Interfaces.Domain;
+namespace Veltrane.Scripts.Contracts.Hud;
 
 /// <summary>The selected weapon and the shots left, as the battle screen last learned them.</summary>
 public interface IGamePanelModel

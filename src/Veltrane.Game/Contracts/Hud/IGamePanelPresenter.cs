@@ -1,4 +1,4 @@
-namespace Veltrane.Scripts.Contracts.Presentation.Presenters.UI;
+namespace Veltrane.Scripts.Contracts.Hud;
 
 /// <summary>What the battle screen's controls ask for. The ids are those of <see cref="WeaponIds"/>.</summary>
 public interface IGamePanelPresenter

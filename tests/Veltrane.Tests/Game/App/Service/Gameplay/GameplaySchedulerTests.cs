@@ -3,7 +3,7 @@ using Veltrane.Scripts.App.Service.Gameplay;
 using Veltrane.Scripts.Infrastructure.Database.Config.Performance;
 using Veltrane.Scripts.Utils;
 
-namespace Veltrane.Tests.Game.App.Gameplay;
+namespace Veltrane.Tests.Game.App.Service.Gameplay;
 
 public class GameplaySchedulerTests
 {

@@ -1,6 +1,6 @@
 using Veltrane.Scripts.Contracts.DTO.Level;
 
-namespace Veltrane.Scripts.Contracts.Presentation.Presenters.UI;
+namespace Veltrane.Scripts.Contracts.Hud;
 
 /// <summary>Stops the battle and shows the pause screen.</summary>
 public interface IPauseUiPresenter
