@@ -21,7 +21,7 @@ public class Popup : Canvas
         Window = new Panel(shape: Shape.Cut(32f))
         {
             Body,
-            onClose is null ? null : Theme.CloseButton(onClose).At(Anchor.TopRight, -28f, -28f),
+            onClose is null ? null : Theme.CloseButton(onClose).Answering().At(Anchor.TopRight, -28f, -28f),
         }.Wide(width).At(Anchor.Center).Solid();
         this.With(Scrim, Window);
     }

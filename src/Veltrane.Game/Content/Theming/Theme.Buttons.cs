@@ -29,7 +29,7 @@ public static partial class Theme
 
     public static ThemeButton CloseButton(Action? onClick = null) => IconButton(Icons.Close, onClick).Named("Close");
 
-    public static ThemeButton BackButton(Action? onClick = null) => IconButton(Icons.Back, onClick).Named("Back");
+    public static ThemeButton BackButton(Action? onClick = null) => IconButton(Icons.Back, onClick).Answering().Named("Back");
 
     /// <summary>A picture above a word, as down the sides of the main menu.</summary>
     public static ThemeButton TileButton(string picture, [SourceText] string source, Action? onClick = null)

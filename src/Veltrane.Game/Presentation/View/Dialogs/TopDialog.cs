@@ -20,7 +20,7 @@ public sealed class TopDialog : Popup
     /// <summary>Adds a button. The main answer is the one that stands out.</summary>
     public TopDialog WithAnswer([SourceText] string text, bool isMain, Action? onChosen = null)
     {
-        _answers.Add(isMain ? Theme.PrimaryButton(text, Choose) : Theme.Button(text, Choose));
+        _answers.Add((isMain ? Theme.PrimaryButton(text, Choose) : Theme.Button(text, Choose)).Answering());
         return this;
 
         void Choose()

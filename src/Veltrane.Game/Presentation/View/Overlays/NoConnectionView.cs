@@ -13,7 +13,7 @@ public sealed class NoConnectionView : Component
     {
         new Group { new Glow(Theme.Mana.WithAlpha(0.35f)).Sized(360f), Theme.Icon("icons/offline", 220f) }.Tall(230f),
         Theme.Body("Check your internet connection and try again.", 32f),
-        (_reloadButton = Theme.PrimaryButton("Reload", () => OnReloadClicked?.Invoke()).Wide(440f)),
+        (_reloadButton = Theme.PrimaryButton("Reload", () => OnReloadClicked?.Invoke()).Answering().Wide(440f)),
     }.Disabled().Named("NoConnection"));
 
     public event Action? OnReloadClicked;

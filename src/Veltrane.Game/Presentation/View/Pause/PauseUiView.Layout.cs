@@ -16,7 +16,7 @@ public sealed partial class PauseUiView
     public PauseUiView(Canvas hudCanvas)
     {
         _hudCanvas = hudCanvas;
-        ContinueButton = Theme.PrimaryButton("Continue", () => OnContinueClicked?.Invoke()).Wide(420f);
+        ContinueButton = Theme.PrimaryButton("Continue", () => OnContinueClicked?.Invoke()).Answering().Wide(420f);
         AttachTo(_canvas = new Canvas(CanvasOrder.Pause)
         {
             Theme.BattleScrim(),
@@ -25,7 +25,7 @@ public sealed partial class PauseUiView
                 .Sized(1400f, 80f).At(Anchor.Center, 0f, 150f),
             Theme.Label("Enemies").Tinted(Theme.Dim).Wide(800f).At(Anchor.Center, 0f, 46f),
             _enemies.At(Anchor.Center, 0f, -80f),
-            new Row(spacing: 40f) { Theme.Button("Exit", () => OnExitClicked?.Invoke()).Wide(420f), ContinueButton }
+            new Row(spacing: 40f) { Theme.Button("Exit", () => OnExitClicked?.Invoke()).Answering().Wide(420f), ContinueButton }
                 .At(Anchor.Center, 0f, -300f),
         }.Disabled().Faded().Named("Pause"));
     }

@@ -1,6 +1,8 @@
 using Veltrane.Engine.UI;
 using Veltrane.Playtest.Driving;
+using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.Application.Service.Menu;
+using Veltrane.Scripts.Contracts.Application.Service.Quests;
 using Veltrane.Scripts.Contracts.Application.Service.Rewards;
 using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
 using Veltrane.Scripts.Domain.PlayerProfile;
@@ -110,6 +112,23 @@ public sealed class MenuRewardsTests
         Assert.Equal(gold + 20, game.BalanceOf(CurrencyType.Gold));
         Assert.True(game.Shows("Quest3/Claimed"));
         Assert.False(game.Shows("Missions/Badge") || game.Shows("Menu/Hint") || game.Shows("Quests/Claim"));
+    }
+
+    [Fact]
+    public void Finishing_every_mission_earns_the_chest_once()
+    {
+        using var game = Veteran();
+        game.AdvanceFirstQuests(soldiers: 10, allyHealth: 1f);
+        game.Click("Menu/Missions");
+        Assert.False(game.Shows("Quests/Chest/Claim"));
+
+        game.Get<IQuestService>().RegisterPlayerBulletKill(WeaponType.Default, [UnitsType.Tank, UnitsType.Tank]);
+        foreach (var path in (string[])["Quest1/Claim", "Quest2/Claim", "Quest3/Claim", "Quests/Chest/Claim"])
+            game.Click(path);
+        game.ClaimChest();
+
+        Assert.True(game.Shows("Quests/Chest/Claimed"));
+        Assert.False(game.Shows("Quests/Chest/Claim") || game.Shows("Missions/Badge"));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Veltrane.Playtest.Driving;
 using Veltrane.Playtest.Players;
 using Veltrane.Scripts.Contracts;
@@ -22,6 +23,7 @@ public sealed class NewPlayerTests
         WinFirstLevel(game);
         MakeFirstUpgrades(game);
         PlayOnToTheDailyReward(game);
+        AssertTheWholeWayWasReported(game);
     }
 
     [Fact]
@@ -38,6 +40,27 @@ public sealed class NewPlayerTests
         Assert.False(game.Shows("Arsenal/Defeat"));
         game.LeaveArsenal();
         PlayOnToTheDailyReward(game);
+    }
+
+    private static void AssertTheWholeWayWasReported(TestGame game)
+    {
+        var events = File.ReadLines(Path.Combine(game.Platform.DataFolder, "analytics", "firebase.jsonl"))
+            .Select(line => JsonNode.Parse(line, new() { PropertyNameCaseInsensitive = true })!)
+            .ToLookup(entry => $"{entry["event"]}", entry => $"{entry["parameters"]!["step_name"]}");
+
+        Assert.Equal(
+            [
+                "01_show_menu", "02_menu_play_click", "03_battle_play_click", "04_level_start", "05_first_shot",
+                "12_first_battle_end", "13_arsenal_shown", "14_arsenal_upgrade_x3", "15_arsenal_exit", "16_menu_to_battle",
+                "17_prepare_battle_play",
+            ],
+            events["tutorial_onboarding"].Where(step => !step.EndsWith("_kill")).Order());
+        Assert.Contains("06_1_kill", events["tutorial_onboarding"]);
+        Assert.Equal(["01_level_start", "02_level_complete"], events["tutorial"].Distinct());
+        Assert.All(["level_start", "level_finish", "level_up"], name => Assert.Equal(3, events[name].Count()));
+        Assert.All(
+            ["stage_start", "stage_finish", "rate_us", "video_ads_available", "video_ads_started", "video_ads_success"],
+            name => Assert.NotEmpty(events[name]));
     }
 
     private static void WinFirstLevel(TestGame game)

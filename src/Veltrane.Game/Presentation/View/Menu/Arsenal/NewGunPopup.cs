@@ -1,6 +1,8 @@
 using Veltrane.Engine.UI;
 using Veltrane.Scripts.Content.Theming;
 using Veltrane.Scripts.Contracts.Database.Config;
+using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
+using Veltrane.Scripts.Utils;
 
 namespace Veltrane.Scripts.Presentation.View.Menu.Arsenal;
 
@@ -20,7 +22,7 @@ public sealed class NewGunPopup : Popup
             .Tall(360f));
         Add(_name);
         Add(new Row(spacing: 24f) { _damage, _ammo });
-        Add(Theme.PrimaryButton("Claim", onClaim));
+        Add(Theme.PrimaryButton("Claim", onClaim).Answering());
         this.Faded().Inactive().Named("NewGun");
     }
 
@@ -32,6 +34,7 @@ public sealed class NewGunPopup : Popup
         _damage.Show(damage);
         _ammo.Show(ammo);
         _arrows.Play(flights: 1);
+        SoundManager.Play(SoundEvents.SfxShowPopup);
     }
 
     public void Hide()

@@ -26,7 +26,7 @@ public sealed partial class ProgressUIView
         {
             Theme.Icon("icons/menu/arsenal", 200f),
             Theme.Body("The enemy was too strong this time. <color=#8DDB3D>IMPROVE</color> your weapons and try again!", 34f),
-            Theme.PrimaryButton("Continue", HideDefeatTutorialPanel),
+            Theme.PrimaryButton("Continue", HideDefeatTutorialPanel).Answering(),
         }.Inactive().Named("Defeat");
 
         AttachTo(Canvas = new Canvas(CanvasOrder.Arsenal)

@@ -25,7 +25,7 @@ public sealed partial class CardBattleDeckItemView
         RevealAnimConfig = revealAnimConfig ?? new();
         _upgradePanel = new Row(spacing: 4f) { Theme.Icon(Icons.Bucks, 36f), _upgradePriceText }.Stretch(8f, 0f);
         InfoButton = new ThemeButton(Skin.Blue, () => _onInfo?.Invoke()) { Shape = Shape.Cut(12f) }
-            .With(_infoPanel, _upgradePanel).Sized(Width - ActionHeight - 6f, ActionHeight).Named("Info");
+            .Answering().With(_infoPanel, _upgradePanel).Sized(Width - ActionHeight - 6f, ActionHeight).Named("Info");
         _deleteButton = Theme.IconButton(Icons.Close, () => _onDelete?.Invoke(), Skin.Red).Sized(ActionHeight).Named("Remove");
         _actionButtonsPanel = new Row(spacing: 6f) { InfoButton, _deleteButton }.Inactive();
         ClickButton.OnClick += () => _onClicked?.Invoke();

@@ -1,8 +1,6 @@
 using Veltrane.Engine.Composition;
 using Veltrane.Engine.UI;
-using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 using Veltrane.Scripts.Presentation.View.Overlays;
-using Veltrane.Scripts.Utils;
 
 namespace Veltrane.Scripts.Presentation.View.Menu.CardCollection;
 
@@ -48,9 +46,5 @@ public sealed partial class CardCollectionView : Component
             PlayOpening().Forget();
     }
 
-    private void Close()
-    {
-        SoundManager.Play(SoundEvents.SfxChangeScreen);
-        Canvas.Enabled = false;
-    }
+    private void Close() => Canvas.Enabled = false;
 }

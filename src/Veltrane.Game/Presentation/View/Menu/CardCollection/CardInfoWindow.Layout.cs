@@ -51,7 +51,7 @@ public sealed partial class CardInfoWindow
 
     public ThemeButton EquipButton { get; } = Theme.GainButton("Equip");
 
-    public ThemeButton CloseButton { get; } = Theme.CloseButton();
+    public ThemeButton CloseButton { get; } = Theme.CloseButton().Answering();
 
     private Image BigCardIcon => _frame.Portrait;
 

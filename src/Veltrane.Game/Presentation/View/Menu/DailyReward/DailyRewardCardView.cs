@@ -21,7 +21,7 @@ public abstract class DailyRewardCardView : Panel
 
     protected DailyRewardCardView(string picture, float pictureSize, Color light, Label words)
     {
-        _claimButton = Theme.GainButton("Claim", () => OnClaimClicked?.Invoke(), Icons.Ad);
+        _claimButton = Theme.GainButton("Claim", () => OnClaimClicked?.Invoke(), Icons.Ad).Answering();
         _claimButton.Caption.FontSize = 24f;
         _claimButton.Icon.Sized(32f);
         _claimButton.GetInChildren<Row>()!.Stretch(8f, 4f).Spacing = 8f;

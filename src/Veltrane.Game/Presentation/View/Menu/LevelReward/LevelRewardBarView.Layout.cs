@@ -22,7 +22,7 @@ public sealed partial class LevelRewardBarView
         var panel = new ThemeButton(Skin.Slate, () => OnPanelTapped?.Invoke())
         {
             new Row(spacing: 12f).With([.. Enumerable.Range(0, ChestCount).Select(BuildChest)]),
-        };
+        }.Answering();
         panel.Shape = Shape.Cut(Theme.Corner);
         _tooltipCloseBlocker = new(() => OnTooltipDismissedByTap?.Invoke());
         _tooltip = new Panel(Skin.Selected)

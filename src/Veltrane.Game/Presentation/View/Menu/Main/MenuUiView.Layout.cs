@@ -2,13 +2,11 @@ using Veltrane.Engine.Rendering.Filters;
 using Veltrane.Engine.UI;
 using Veltrane.Scripts.Content.Scenery;
 using Veltrane.Scripts.Content.Theming;
-using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 using Veltrane.Scripts.Presentation.View.Menu.Hints;
 using Veltrane.Scripts.Presentation.View.Menu.LevelReward;
 using Veltrane.Scripts.Presentation.View.Menu.Levels;
 using Veltrane.Scripts.Presentation.View.Menu.Quest;
 using Veltrane.Scripts.Presentation.View.Menu.Resources;
-using Veltrane.Scripts.Utils;
 
 namespace Veltrane.Scripts.Presentation.View.Menu.Main;
 
@@ -57,12 +55,7 @@ public sealed partial class MenuUiView
         _battleDeck.Button.OnClick += OnBattleDeckClick;
         _store.Button.OnClick += OnStoreClick;
         _dropButton.OnClick += () => OnDropClick().Forget();
-
-        var screenSound = _canvas.Add(new SoundTrigger(SoundEvents.SfxChangeScreen));
         foreach (var button in (ThemeButton[])[_arsenal.Button, _battleDeck.Button, _store.Button, _dropButton, settingsButton])
-        {
-            button.OnClick += screenSound.Play;
-            button.OnClick += () => World.Scenes.Find<HapticView>()?.PlayButtonTap();
-        }
+            button.Answering();
     }
 }

@@ -1,6 +1,7 @@
 using Veltrane.Engine.Audio.Synthesis;
 using Veltrane.Engine.UI;
 using Veltrane.Scripts.Content.Theming;
+using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 
 namespace Veltrane.Scripts.Presentation.View.Menu.Quest;
 
@@ -14,11 +15,12 @@ public abstract class QuestCard : Panel
     private readonly Element _completedMark;
     private readonly Caption _inProgress = Theme.Label("In progress", 24f).Tinted(Theme.Dim);
 
-    protected QuestCard(Skin skin, string? claimIcon, Action<Element> onClaim)
+    protected QuestCard(Skin skin, string? claimIcon, SoundEvents claimSound, Action<Element> onClaim)
         : base(skin)
     {
         ClaimButton = Theme.GainButton("Claim", icon: claimIcon);
         ClaimButton.OnClick += () => onClaim(ClaimButton);
+        ClaimButton.Answering(claimSound);
         ClaimButton.Caption.FontSize = 28f;
         _completedMark = new Row(spacing: 10f)
         {

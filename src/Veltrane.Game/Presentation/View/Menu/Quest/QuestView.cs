@@ -18,7 +18,7 @@ public sealed class QuestView : Component
     public QuestView()
     {
         MissionsButton = Theme.TileButton("icons/menu/missions", "Missions", () => OnMissionsButtonClicked?.Invoke())
-            .With(_chestProgress.At(Anchor.TopLeft, 12f, -10f), _badge);
+            .Answering().With(_chestProgress.At(Anchor.TopLeft, 12f, -10f), _badge);
         MissionsButton.Icon.Sized(100f).At(Anchor.Top, 6f, -12f);
         _questCards = [.. Enumerable.Range(0, QuestCount).Select(BuildQuestCard)];
         _rewardCard = new RewardCardItemView(button => OnRewardClaimClicked?.Invoke(button)).Named("Chest");

@@ -2,6 +2,7 @@ using Veltrane.Engine.Localisation;
 using Veltrane.Engine.UI;
 using Veltrane.Scripts.Content.Theming;
 using Veltrane.Scripts.Contracts.Application.Service.Quests;
+using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 using Veltrane.Scripts.Infrastructure.Database.Config.Shop;
 using Veltrane.Scripts.Utils;
 
@@ -16,7 +17,7 @@ public sealed class RewardCardItemView : QuestCard
     private readonly Image _chest = new("");
 
     public RewardCardItemView(Action<Element> onClaim)
-        : base(Skin.Selected, claimIcon: null, onClaim)
+        : base(Skin.Selected, claimIcon: null, SoundEvents.SfxChangeScreen, onClaim)
     {
         Title.Tinted(Theme.Amber).DockTop(84f, 14f, 18f);
         Prize.DockTop(236f, 88f, 4f).With(new Rays(Theme.Amber.WithAlpha(0.5f)).Sized(290f), _chest);

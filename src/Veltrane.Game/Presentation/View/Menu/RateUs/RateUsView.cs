@@ -18,15 +18,15 @@ public sealed class RateUsView : Component
             Theme.Body("Your answer helps us make it better.", 32f),
             new Row(Theme.Padding)
             {
-                Theme.Button("Not really", () => OnNotGoodClicked?.Invoke()).Named("NotGood"),
-                Theme.PrimaryButton("Yes", () => OnYesClicked?.Invoke()),
+                Theme.Button("Not really", () => OnNotGoodClicked?.Invoke()).Answering().Named("NotGood"),
+                Theme.PrimaryButton("Yes", () => OnYesClicked?.Invoke()).Answering(),
             },
         };
         _secondWindow = new(title: "Thank you!", onClose: () => OnExitClicked?.Invoke(), width: 960f)
         {
             new Row(spacing: 12f).With([.. new[] { 104f, 128f, 160f, 128f, 104f }.Select(side => Theme.Icon(Icons.Star, side))]),
             Theme.Body("A review helps other players find the game.", 32f),
-            Theme.PrimaryButton("Rate the game", () => OnReviewClicked?.Invoke()).Wide(480f).Named("Review"),
+            Theme.PrimaryButton("Rate the game", () => OnReviewClicked?.Invoke()).Answering().Wide(480f).Named("Review"),
         };
         AttachTo(_canvas = new Canvas(CanvasOrder.RateUs) { _firstWindow, _secondWindow }.Disabled().Named("RateUs"));
     }

@@ -29,7 +29,7 @@ public sealed class SettingsToggleView : Panel
 
     private ThemeButton BuildOption([SourceText] string source, bool value)
     {
-        var button = new ThemeButton(Unselected, Choose) { Shape = Shape.Cut(12f) };
+        var button = new ThemeButton(Unselected, Choose) { Shape = Shape.Cut(12f) }.Answering();
         (button.Caption.Source, button.Caption.FontSize) = (source, Theme.LabelSize);
         return button.With(button.Caption.Stretch(8f, 2f)).Sized(180f, 64f).Named(source);
 

@@ -29,7 +29,7 @@ public sealed partial class SettingsView
         var languageButton = new ThemeButton(Skin.Slate, () => _languagePopup.Active = true)
         {
             new Row(spacing: 16f) { _currentFlag, _currentLanguageText }.Stretch(12f, 0f),
-        };
+        }.Answering();
 
         AttachTo(_canvas = new Canvas(CanvasOrder.Settings)
         {
@@ -84,7 +84,7 @@ public sealed partial class SettingsView
         new Group { Theme.Body(name, 32f).Aligned(Anchor.Left).Stretch(0f, 0f, 396f, 0f), control.At(Anchor.Right) }.Tall(84f);
 
     private static ThemeButton BuildLink([SourceText] string source, Action onClick) =>
-        Theme.Button(source, onClick).Sized(520f, 80f).Set(button => button.Caption.FontSize = Theme.LabelSize);
+        Theme.Button(source, onClick).Answering().Sized(520f, 80f).Set(button => button.Caption.FontSize = Theme.LabelSize);
 
     private ThemeButton BuildCountryRow(CountryLanguageOption option) =>
         _countryRows[option] = new ThemeButton(Skin.Slate, () => SelectCountry(option))
@@ -92,5 +92,5 @@ public sealed partial class SettingsView
             new Image(option.Flag).Sized(92f, 64f).At(Anchor.Left, 22f),
             Theme.Label(option.CountryName).Aligned(Anchor.Left).Stretch(134f, 12f, 12f, 48f),
             new Label(option.LanguageName, 24f).Tinted(Theme.Dim).Aligned(Anchor.Left).Stretch(134f, 54f, 12f, 12f),
-        }.Named($"Country_{option.CountryCode}");
+        }.Answering().Named($"Country_{option.CountryCode}");
 }

@@ -23,5 +23,6 @@ public sealed partial class ChestRewardView
     }.Disabled().Named("ChestReward"));
 
     private ThemeButton ClaimButton(float width, float height, float y) =>
-        Theme.GainButton("Claim", () => OnClaimClicked?.Invoke()).Sized(width, height).At(Anchor.Bottom, Anchor.Center, 0f, y);
+        Theme.GainButton("Claim", () => OnClaimClicked?.Invoke()).Answering()
+            .Sized(width, height).At(Anchor.Bottom, Anchor.Center, 0f, y);
 }

@@ -30,7 +30,7 @@ public sealed partial class RewardWindowView
             Theme.Icon(Icons.Bucks, 84f).Centred(80f, 0f),
             _offerBucksText,
         }.Sized(720f, 100f).Centred(0f, -190f);
-        _closeButton = Theme.GainButton("OK", Close).Centred(0f, -314f);
+        _closeButton = Theme.GainButton("OK", Close).Answering().Centred(0f, -314f);
         _mainPanel = new Panel(shape: Shape.Cut(32f))
         {
             _rays, _glow, _titleText, _mainIcon, _singleGroup, _offerGroup, _closeButton,

@@ -1,8 +1,6 @@
 using Veltrane.Engine.UI;
 using Veltrane.Scripts.Content.Theming;
-using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 using Veltrane.Scripts.Infrastructure.Database.Config.Shop;
-using Veltrane.Scripts.Utils;
 
 namespace Veltrane.Scripts.Presentation.View.Menu.Shop;
 
@@ -58,9 +56,5 @@ public sealed partial class ShopView : Component
         _scroll.ScrollTo(_scroll.Range > 0f ? Scalar.Clamp01(left / _scroll.Range) : 0f, ScrollDuration).WithEase(Ease.OutCubic);
     }
 
-    private void Close()
-    {
-        SoundManager.Play(SoundEvents.SfxChangeScreen);
-        Canvas.Enabled = false;
-    }
+    private void Close() => Canvas.Enabled = false;
 }

@@ -26,7 +26,7 @@ public sealed class ChestItemView : BaseShopItemView<ChestProductConfig>
             CardCount(config.KitCount).At(Anchor.Bottom, 122f, 120f),
             SingleBuyButton.At(Anchor.Bottom, -122f, 26f),
             _kitBuyButton.At(Anchor.Bottom, 122f, 26f),
-            Theme.IconButton(Icons.Info, onInfo).Sized(60f).At(Anchor.TopRight, -24f, -24f).Named("Info"));
+            Theme.IconButton(Icons.Info, onInfo).Answering().Sized(60f).At(Anchor.TopRight, -24f, -24f).Named("Info"));
 
         PriceButton BuyButton(float price, int count, Skin skin) =>
             new PriceButton(ShopLook.IconOf(config.CurrencyType), () => onPurchase(config, price, count), skin: skin)
