@@ -2,6 +2,9 @@ using Veltrane.Desktop;
 using Veltrane.Desktop.Rendering;
 using Veltrane.Engine.Cameras;
 using Veltrane.Engine.Platform;
+using Veltrane.Playtest.Driving;
+using Veltrane.Scripts.App.Service.Player;
+using Veltrane.Scripts.Contracts.Application.Service.Player;
 
 namespace Veltrane.Playtest.Shots;
 
@@ -23,8 +26,8 @@ internal sealed class ShotStage(FrameRenderer renderer, ShotSettings settings) :
     {
         _host = host;
         ApplySettings();
-        if (settings.Language is { } code && World.Strings.Locales.Count > 1 && !World.Strings.TrySelect(code))
-            throw new StartupException($"There is no language {code}, only: {string.Join(", ", World.Strings.Locales)}.");
+        if (settings.Language is { } code)
+            Speak(code);
         return host;
     }
 
@@ -45,6 +48,15 @@ internal sealed class ShotStage(FrameRenderer renderer, ShotSettings settings) :
     }
 
     public void Dispose() => _host?.Dispose();
+
+    /// <summary>A game is told through its settings, since it selects their language whenever it loads its scene.</summary>
+    private void Speak(string code)
+    {
+        if (World.Strings.Locales.Count > 1 && !World.Strings.TrySelect(code))
+            throw new StartupException($"There is no language {code}, only: {string.Join(", ", World.Strings.Locales)}.");
+        if (_host is TestGame { IsBooted: true } game)
+            game.Get<ISettingsService>().SetCountryLanguage(SupportedLanguages.DefaultCountry(code), code);
+    }
 
     /// <summary>Done again before drawing, since a game chooses its own quality whenever it loads its scene.</summary>
     private void ApplySettings()

@@ -29,8 +29,12 @@ public static partial class Theme
     public static Element Spacer() => new Element().Flexible();
 
     /// <summary>The name of a key, to show beside the control that it works.</summary>
-    public static Panel KeyCap(string key) =>
-        new Panel(Skin.Key, Shape.Rounded(7f)) { Number(key, SmallSize).Stretch(11f, 0f) }.Tall(34f).At(Anchor.Center);
+    public static Panel KeyCap(string key)
+    {
+        var name = Body(key, SmallSize).Tinted(Text).Stretch(11f, 0f);
+        (name.Bold, name.Wraps) = (true, false);
+        return new Panel(Skin.Key, Shape.Rounded(7f)) { name }.Tall(34f).At(Anchor.Center);
+    }
 
     private static void DrawBackdrop(Painter painter, Rect rect)
     {
