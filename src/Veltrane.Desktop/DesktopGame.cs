@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using Veltrane.Desktop.Platform;
 using Veltrane.Desktop.Rendering;
 using Veltrane.Desktop.Windowing;
+using Veltrane.Engine.UI.Drawing;
 using Veltrane.Scripts.Infrastructure.Bootstrap;
 using Veltrane.Scripts.Infrastructure.Database;
 using Veltrane.Scripts.Infrastructure.Database.Config.Settings;
@@ -15,12 +16,14 @@ internal static class DesktopGame
     public static int Run(string dataFolderPath)
     {
         using var dataFolder = DataFolder.Claim(dataFolderPath);
+        var warmUp = Task.Run(DrawingWarmUp.Run);
         var content = GameContent.Shipped;
         var settings = BuildSettings.Load(content.Folder, dataFolder.FullPath);
 
         using var window = GameWindow.Open();
         using var renderer = new FrameRenderer(GameWindow.GetProcAddress);
         using var platform = new DesktopPlatform(dataFolder.FullPath, window);
+        warmUp.Wait();
         using var world = new World(platform, seed: RandomNumberGenerator.GetInt32(int.MaxValue));
         renderer.Attach(world);
         _ = new GameApplication(world, content, settings);

@@ -15,6 +15,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly SceneRenderer _scene;
     private readonly InterfaceLayer _interface;
     private readonly PhotoStudio _studio;
+    private readonly MemorySweeper _sweeper;
     private readonly RenderTarget _offscreen;
     private readonly DrawList _list = new();
     private Surface _surface;
@@ -28,6 +29,7 @@ public sealed class FrameRenderer : IDisposable
         _offscreen = new(_gpu, hasDepth: true);
         _interface = new(getProcAddress);
         _studio = new(_gpu, _scene, _interface);
+        _sweeper = new(_meshes, _interface);
     }
 
     /// <summary>Draws into a buffer of its own, for a window that is never shown.</summary>
@@ -42,6 +44,7 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(World world, int width, int height)
     {
         world.Graphics.ScreenSize = new(width, height);
+        _sweeper.Tend();
         _gpu.Reset();
         _gpu.DrawCalls = 0;
         if (IsOffscreen)

@@ -30,6 +30,9 @@ internal sealed class InterfaceLayer(Func<string, nint> getProcAddress) : IDispo
 
     public void End() => _context.Flush();
 
+    /// <summary>Skia otherwise keeps a texture of every picture that it has ever drawn, up to 256 MB.</summary>
+    public void FreeTextures() => _context.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     /// <summary>Tells Skia that someone else has used the context since it last did.</summary>
     public void ForgetState() => _context.ResetContext();
 

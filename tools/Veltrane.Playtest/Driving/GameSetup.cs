@@ -26,4 +26,7 @@ public sealed record GameSetup
 
     /// <summary>Prepares each new world, after a restart too.</summary>
     public Action<World>? BeforeEachLaunch { get; init; }
+
+    /// <summary>Where a run that is drawn does its drawing.</summary>
+    public Action<World>? AfterEachStep { get; init; }
 }

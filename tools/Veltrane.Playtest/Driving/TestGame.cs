@@ -39,6 +39,15 @@ public sealed partial class TestGame : HeadlessHost
     public T Get<T>()
         where T : notnull => _application.Services.Get<T>();
 
+    public override void Step(int count = 1)
+    {
+        for (; count > 0; count--)
+        {
+            base.Step();
+            _setup.AfterEachStep?.Invoke(World);
+        }
+    }
+
     public override void Restart()
     {
         base.Restart();

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Veltrane.Playtest.Bench;
 using Veltrane.Playtest.Driving;
 using Veltrane.Playtest.Players;
 using Veltrane.Playtest.Progress;
@@ -8,15 +9,23 @@ using static Veltrane.Playtest.Verbs.TrialOptions;
 namespace Veltrane.Playtest.Verbs;
 
 /// <summary>Prints a line for each battle, with what the player owns once the reward is spent.</summary>
-internal sealed class CampaignVerb() : Verb("campaign", "Plays from an empty profile to the last level.", Seed, Who)
+internal sealed class CampaignVerb() : Verb("campaign", "Plays from an empty profile to the last level.", Seed, Who, Draw)
 {
     private const int MostBattles = 20;
     private const int Megabyte = 1024 * 1024;
 
+    private static readonly Option<bool> Draw = new("--draw") { Description = "Also draws a frame every few seconds." };
+
     protected override Verdict Run(ParseResult arguments)
     {
         var seed = arguments.GetValue(Seed);
-        using var game = TestGame.Start(new() { Seed = seed });
+        using var screen = arguments.GetValue(Draw) ? new SampledScreen() : null;
+        using var game = TestGame.Start(new()
+        {
+            Seed = seed,
+            BeforeEachLaunch = world => screen?.Attach(world),
+            AfterEachStep = world => screen?.AfterStep(world),
+        });
         var campaign = new Campaign(game, arguments.GetValue(Who), seed);
         var isStuck = false;
         List<int> returnMs = [];

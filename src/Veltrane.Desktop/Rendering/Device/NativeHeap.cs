@@ -14,7 +14,21 @@ internal static class NativeHeap
     /// </summary>
     public static unsafe void KeepFreedMemory()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var set))
+        if (TryFind("mallopt", out var set))
             ((delegate* unmanaged<int, int, int>)set)(TrimThresholdOption, KeptBytes);
+    }
+
+    /// <summary>Hands every free page back, for the moments when much has been freed for good.</summary>
+    public static unsafe void ReturnFreedMemory()
+    {
+        if (TryFind("malloc_trim", out var trim))
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    private static bool TryFind(string function, out nint address)
+    {
+        address = 0;
+        return OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out address);
     }
 }

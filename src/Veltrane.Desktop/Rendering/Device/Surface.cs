@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -18,6 +19,12 @@ internal readonly record struct Surface(uint Framebuffer, int Width, int Height)
         var pixels = new byte[info.BytesSize];
         Bind(gl);
         gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        return SKImage.FromPixelCopy(info, [.. pixels.Chunk(info.RowBytes).Reverse().SelectMany(row => row)]);
+
+        // The rows come bottom first: reversing all the pixels and then each row turns the picture over.
+        var texels = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        texels.Reverse();
+        for (var row = 0; row < Height; row++)
+            texels.Slice(row * Width, Width).Reverse();
+        return SKImage.FromPixelCopy(info, pixels);
     }
 }

@@ -11,7 +11,8 @@ internal sealed class ChunkedMesh
 
     public ChunkedMesh(Mesh mesh)
     {
-        var indexOf = new Dictionary<MeshVertex, int>(mesh.TriangleCount * 2);
+        var indexOf = new Dictionary<MeshVertex, int>(mesh.TriangleCount * 2, new SameBits());
+        Vertices.Capacity = Indices.Capacity = mesh.Vertices.Length;
         foreach (var triangles in Enumerable.Range(0, mesh.TriangleCount).GroupBy(triangle => CellOf(mesh, triangle)))
         {
             var (first, bounds) = (Indices.Count, Bounds.Empty);
@@ -49,5 +50,22 @@ internal sealed class ChunkedMesh
         }
 
         return index;
+    }
+
+    /// <summary>Much faster than a vertex's own equality, which hashes ten numbers one by one.</summary>
+    private sealed class SameBits : IEqualityComparer<MeshVertex>
+    {
+        public bool Equals(MeshVertex a, MeshVertex b) => BitsOf(in a).SequenceEqual(BitsOf(in b));
+
+        public int GetHashCode(MeshVertex vertex)
+        {
+            var hash = 0u;
+            foreach (var bits in BitsOf(in vertex))
+                hash = BitOperations.Crc32C(hash, bits);
+            return (int)hash;
+        }
+
+        private static ReadOnlySpan<uint> BitsOf(ref readonly MeshVertex vertex) =>
+            MemoryMarshal.Cast<MeshVertex, uint>(new ReadOnlySpan<MeshVertex>(in vertex));
     }
 }

@@ -31,8 +31,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         gpu.DescribeFloats(3, [4, 4, 4, 4, 4, 4], perInstance: true);
     }
 
-    public long LastFrameUsed { get; set; }
-
     private uint InstanceBuffer => _buffers[2];
 
     /// <summary>Draws all the copies in one call; of a lone copy, only the chunks that the clip matrix sees.</summary>

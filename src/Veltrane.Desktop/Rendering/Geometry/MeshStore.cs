@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Veltrane.Desktop.Rendering.Device;
 using Veltrane.Engine.Meshes;
@@ -6,38 +7,49 @@ using Veltrane.Engine.Rendering;
 
 namespace Veltrane.Desktop.Rendering.Geometry;
 
-/// <summary>Uploads meshes when they are wanted and frees those that have long gone undrawn.</summary>
+/// <summary>Uploads meshes when they are wanted, and does not keep the meshes themselves alive.</summary>
 internal sealed class MeshStore(Gpu gpu)
 {
-    private const int FramesKept = 3600;
+    private readonly ConditionalWeakTable<Mesh, GpuMesh> _meshes = [];
+    private readonly List<(WeakReference<Mesh> Source, GpuMesh Copy)> _uploads = [];
 
-    private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
-    private long _frame;
+    /// <summary>The size of all the meshes that have ever been uploaded.</summary>
+    public long BytesUploaded { get; private set; }
 
     public GpuMesh Get(Mesh mesh)
     {
         if (!_meshes.TryGetValue(mesh, out var uploaded))
-            _meshes[mesh] = uploaded = new(gpu, new(mesh));
-        uploaded.LastFrameUsed = _frame;
+        {
+            _meshes.Add(mesh, uploaded = new(gpu, new(mesh)));
+            _uploads.Add((new(mesh), uploaded));
+            BytesUploaded += MemoryMarshal.AsBytes(mesh.Vertices).Length;
+        }
+
         return uploaded;
     }
 
-    /// <summary>Once a frame: frees stale meshes, and uploads waiting ones as far as the loading settings allow.</summary>
+    /// <summary>Once a frame: uploads waiting meshes as far as the loading settings allow.</summary>
     public void Tend(Graphics graphics)
     {
-        _frame++;
-        foreach (var (mesh, uploaded) in _meshes)
-        {
-            if (_frame - uploaded.LastFrameUsed > FramesKept && _meshes.Remove(mesh))
-                uploaded.Dispose();
-        }
-
         var (started, budget) = (Stopwatch.GetTimestamp(), graphics.Loading.TimeBudget);
         var bytesLeft = (long)graphics.Loading.UploadBufferMb << 20;
         while (bytesLeft > 0 && Stopwatch.GetElapsedTime(started) < budget && graphics.NextUpload() is { } next)
         {
-            bytesLeft -= _meshes.ContainsKey(next) ? 0 : MemoryMarshal.AsBytes(next.Vertices).Length;
+            bytesLeft -= _meshes.TryGetValue(next, out _) ? 0 : MemoryMarshal.AsBytes(next.Vertices).Length;
             Get(next);
+        }
+    }
+
+    /// <summary>Frees the uploads of the meshes that have been collected.</summary>
+    public void FreeOrphans()
+    {
+        for (var i = _uploads.Count - 1; i >= 0; i--)
+        {
+            if (_uploads[i].Source.TryGetTarget(out _))
+                continue;
+
+            _uploads[i].Copy.Dispose();
+            _uploads.RemoveAt(i);
         }
     }
 }

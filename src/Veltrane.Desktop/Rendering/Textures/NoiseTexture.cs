@@ -11,11 +11,11 @@ internal static class NoiseTexture
     public static uint Create(Gpu gpu)
     {
         var texels = new Vector4[Size * Size];
-        for (var i = 0; i < texels.Length; i++)
+        Parallel.For(0, texels.Length, i =>
         {
             var at = new Vector2(i % Size, i / Size) / Size;
             texels[i] = new(Tile(at, 5f, 4), Tile(at, 11f, 2), Tile(at, 13f, 2), Tile(at, 67f, 1));
-        }
+        });
 
         var texture = gpu.CreateTexture(TextureSlot.Noise, TextureTarget.Texture2D, GLEnum.Repeat, GLEnum.LinearMipmapLinear);
         gpu.Gl.TexImage2D<Vector4>(GLEnum.Texture2D, 0, InternalFormat.Rgba8, Size, Size, 0, GLEnum.Rgba, GLEnum.Float, texels);

@@ -13,12 +13,12 @@ internal static class SpriteSheet
     {
         var shapes = Enum.GetValues<SpriteShape>();
         var texels = new Vector4[shapes.Length * Size * Size];
-        for (var i = 0; i < texels.Length; i++)
+        Parallel.For(0, texels.Length, i =>
         {
             var point = new Vector2(i % Size, i / Size % Size) / (Size - 1) * 2f - Vector2.One;
             var (shade, alpha) = Paint(shapes[i / (Size * Size)], point);
             texels[i] = new Vector4(new Vector3(Scalar.Clamp01(shade)), 1f) * Scalar.Clamp01(alpha);
-        }
+        });
 
         const TextureTarget Layers = TextureTarget.Texture2DArray;
         var texture = gpu.CreateTexture(TextureSlot.Sprites, Layers, GLEnum.ClampToEdge, GLEnum.LinearMipmapNearest);

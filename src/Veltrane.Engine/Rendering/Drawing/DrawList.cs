@@ -7,7 +7,7 @@ namespace Veltrane.Engine.Rendering.Drawing;
 /// <summary>One frame's worth of things to draw: culled, batched and sorted, ready for a device.</summary>
 public sealed partial class DrawList
 {
-    private const int MostIdleBatches = 256;
+    private const int MostIdleTriangles = 50_000;
 
     private readonly Dictionary<(Mesh, Material), MeshBatch> _batchOf = [];
     private readonly List<MeshBatch> _batches = [];
@@ -58,18 +58,18 @@ public sealed partial class DrawList
         return _batchOf[(mesh, material)] = batch;
     }
 
-    /// <summary>Batches are kept for their lists, until so many are idle that they must belong to scenes long gone.</summary>
+    /// <summary>Batches are kept for their lists, until so much is idle that it must be scenery of a level now gone.</summary>
     private void ClearBatches()
     {
         var idle = 0;
         foreach (var batch in _batches)
         {
-            idle += batch.Visible.Count + batch.Casters.Count == 0 ? 1 : 0;
+            idle += batch.Visible.Count + batch.Casters.Count == 0 ? batch.Mesh.TriangleCount : 0;
             batch.Visible.Clear();
             batch.Casters.Clear();
         }
 
-        if (idle > MostIdleBatches)
+        if (idle > MostIdleTriangles)
         {
             _batches.Clear();
             _batchOf.Clear();

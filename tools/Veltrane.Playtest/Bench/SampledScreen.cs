@@ -1,0 +1,37 @@
+using Veltrane.Desktop.Rendering;
+using Veltrane.Desktop.Windowing;
+
+namespace Veltrane.Playtest.Bench;
+
+/// <summary>Draws the first steps of every scene and then a frame now and then: enough to load what a player sees.</summary>
+internal sealed class SampledScreen : IDisposable
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+    private const int StepsBetweenFrames = 5 * Time.StepsPerSecond;
+    private const int OpeningFrames = 5;
+
+    private readonly GameWindow _window = GameWindow.OpenHidden(Width, Height);
+    private readonly FrameRenderer _renderer = new(GameWindow.GetProcAddress) { IsOffscreen = true };
+    private Scene? _scene;
+    private int _stepsInScene;
+
+    public void Attach(World world) => _renderer.Attach(world);
+
+    public void AfterStep(World world)
+    {
+        if (world.Scenes.Current != _scene)
+            (_scene, _stepsInScene) = (world.Scenes.Current, 0);
+        if (++_stepsInScene > OpeningFrames && _stepsInScene % StepsBetweenFrames != 0)
+            return;
+
+        _renderer.Draw(world, Width, Height);
+        _renderer.Finish();
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+}
