@@ -17,6 +17,7 @@ public sealed class Battle
     private int _mostEnemies;
     private int _lull;
     private int _longestLull;
+    private bool _isBrokenOff;
 
     public Battle(TestGame game)
     {
@@ -30,7 +31,10 @@ public sealed class Battle
     /// <summary>The defended unit's, from 0 to 1.</summary>
     public float Health { get; private set; } = 1f;
 
-    public bool IsOver => _reason is not null || _steps >= StepLimit;
+    /// <summary>Asked after every step. Once it holds, the player stops and leaves the battle as it stands.</summary>
+    public Func<bool>? BreakOffWhen { get; init; }
+
+    public bool IsOver => _reason is not null || _steps >= StepLimit || _isBrokenOff;
 
     public void Step()
     {
@@ -39,6 +43,7 @@ public sealed class Battle
         _mostEnemies = Math.Max(_mostEnemies, Game.Enemies.Count);
         _lull = Game.Enemies.Count == 0 ? _lull + 1 : 0;
         _longestLull = Math.Max(_longestLull, _lull);
+        _isBrokenOff |= BreakOffWhen?.Invoke() ?? false;
     }
 
     public BattleReport Report()

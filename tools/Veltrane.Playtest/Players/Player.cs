@@ -10,10 +10,10 @@ public abstract class Player(Battle battle)
 
     protected TestGame Game => battle.Game;
 
-    /// <summary>Plays to its end a battle whose waves have just begun.</summary>
-    public static BattleReport Fight(TestGame game, PlayerKind kind, int seed)
+    /// <summary>Plays a battle whose waves have just begun, to its end unless it is broken off.</summary>
+    public static BattleReport Fight(TestGame game, PlayerKind kind, int seed, Func<bool>? breakOffWhen = null)
     {
-        var battle = new Battle(game);
+        var battle = new Battle(game) { BreakOffWhen = breakOffWhen };
         Player player = kind switch
         {
             PlayerKind.Skilled => new GunnerPlayer(battle, Skill.Practised, new(seed)),

@@ -13,13 +13,19 @@ public sealed record Trial(int Level, PlayerKind Player, int Seed = 1)
     public TrialResult Run()
     {
         using var game = TestGame.Start(new() { Seed = Seed });
-        Loadout.GiveTo(game);
-        game.SkipCardTutorial();
-        game.SkipLevels(Level - 1);
-        game.StartBattle(Level);
+        Begin(game);
 
         var battle = Players.Player.Fight(game, Player, Seed);
         var quests = game.Get<IQuestService>().GetLevelProgress(Level - 1).Quests;
         return new(battle, quests, game.TakeErrors());
+    }
+
+    /// <summary>Takes a new game to the moment at which the waves begin.</summary>
+    public void Begin(TestGame game)
+    {
+        Loadout.GiveTo(game);
+        game.SkipCardTutorial();
+        game.SkipLevels(Level - 1);
+        game.StartBattle(Level);
     }
 }

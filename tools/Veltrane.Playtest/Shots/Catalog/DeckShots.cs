@@ -1,4 +1,5 @@
 using Veltrane.Playtest.Driving;
+using Veltrane.Playtest.Progress;
 using Veltrane.Scripts.Contracts.Application.Cards;
 using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
 
@@ -10,10 +11,26 @@ internal sealed class DeckShots : IShotSource
     public IEnumerable<Shot> Shots =>
     [
         new("deck", stage => Visit(stage, 2f)),
+        new("deck-full", Fill),
         new("deck-actions", stage => Visit(stage, 0.5f, "Cards/Deck/Soldier")),
         new("deck-card", stage => Visit(stage, 1f, "Collection/ShieldBarrier")),
         new("deck-upgrade", stage => Visit(stage, 0.25f, "Cards/Deck/Soldier", "Soldier/Info", "CardInfo/Upgrade")),
     ];
+
+    private static void Fill(ShotStage stage)
+    {
+        var game = stage.Use(TestGame.Start());
+        game.GrantCards([.. Enum.GetValues<CardType>().Where(card => card != CardType.None)]);
+        var deck = new[]
+        {
+            CardType.Soldier, CardType.Tank, CardType.HelicopterSupport, CardType.RepairDrone, CardType.BTR, CardType.FighterJet,
+        };
+        (Loadout.ExpectedAt(10) with { Deck = deck }).GiveTo(game);
+        game.SkipLevels(9);
+        game.ReloadScene();
+        game.OpenDeck();
+        game.Run(2f);
+    }
 
     private static void Visit(ShotStage stage, float seconds, params string[] clicks)
     {

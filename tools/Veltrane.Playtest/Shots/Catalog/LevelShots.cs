@@ -9,12 +9,15 @@ namespace Veltrane.Playtest.Shots.Catalog;
 /// <summary>Every level without the interface, as the gunner and as the menu see it.</summary>
 internal sealed class LevelShots : IShotSource
 {
+    private static readonly string[] Ranks = ["Soldier", "Tank", "RPGSoldier", "Soldier", "Jeep", "BTR", "Soldier"];
+
     private static GameContent Content => GameContent.Shipped;
 
     public IEnumerable<Shot> Shots => Content.Locations.LocationConfigs.SelectMany(level => (Shot[])
     [
         new($"level-{level.Index + 1:00}-battle", stage => Battle(stage, Load(stage, level.LocationPrefab))),
         new($"level-{level.Index + 1:00}-orbit", stage => Orbit(stage, Load(stage, level.LocationPrefab))),
+        new($"level-{level.Index + 1:00}-teams", stage => Teams(stage, Load(stage, level.LocationPrefab))),
     ]);
 
     private static LocationView Load(ShotStage stage, string name)
@@ -41,6 +44,21 @@ internal sealed class LevelShots : IShotSource
         }
 
         stage.AddCamera(location.Spline.PointAt(0f), phase.Node.Position * 0.45f);
+        stage.Host.Step();
+    }
+
+    /// <summary>A rank of each team across the first approach, to show whether both stand out on road and verge.</summary>
+    private static void Teams(ShotStage stage, LocationView location)
+    {
+        var facing = Quaternion.LookRotation(location.Phases[0].Node.Position.Flat);
+        foreach (var (i, kind) in Ranks.Index())
+        {
+            var aside = (i - Ranks.Length / 2) * 6f;
+            UnitTemplates.Get(kind).Instantiate(facing * new Vector3(aside, 0f, 32f), facing).SetMoveState(true);
+            UnitTemplates.Get($"Enemy{kind}").Instantiate(facing * new Vector3(aside, 0f, 46f), facing).SetMoveState(true);
+        }
+
+        stage.AddCamera(location.Spline.PointAt(0f), facing * new Vector3(0f, 0f, 38f), fieldOfView: 40f);
         stage.Host.Step();
     }
 

@@ -9,6 +9,7 @@ internal sealed class MenuShots : IShotSource
     [
         new("menu-first", stage => Open(stage).Run(1.05f)),
         new("menu", stage => Open(stage, levelsWon: 3).Run(1.5f)),
+        new("menu-late", stage => Open(stage, levelsWon: 10).Run(1.5f)),
         new("level-tutorial", stage => Brief(Open(stage), seconds: 5.7f)),
         new("level-info", stage => Brief(Open(stage, levelsWon: 3), seconds: 0.6f)),
         new("energy-popup", stage => AskFor(Open(stage), "Energy")),
