@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Veltrane.Engine.Localisation;
+using Veltrane.Scripts.Content.Theming;
 using Veltrane.Scripts.Infrastructure.Database;
 using Veltrane.Scripts.Infrastructure.Database.Checks;
 using Veltrane.Scripts.Infrastructure.Database.Strings;
@@ -15,7 +16,12 @@ public sealed partial class TranslationRule : IContentRule
     [GeneratedRegex(@"\{\{|\{(\d+)")]
     private static partial Regex Placeholder { get; }
 
-    public static IReadOnlyCollection<string> UsedTexts(GameContent content) => Finder.Find(content);
+    public static IReadOnlyCollection<string> UsedTexts(GameContent content)
+    {
+        var texts = Finder.Find(content);
+        texts.UnionWith(DisplayNames.ShownFor(content.Units));
+        return texts;
+    }
 
     public void Check(GameContent content, ContentReport report)
     {

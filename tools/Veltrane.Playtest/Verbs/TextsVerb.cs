@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Veltrane.Engine.Localisation;
 using Veltrane.Playtest.Texts;
 using Veltrane.Scripts.Infrastructure.Database;
 
@@ -16,11 +17,16 @@ internal sealed class TextsVerb() : Verb("texts", "Prints the texts to translate
     {
         var content = GameContent.Shipped;
         var known = content.Strings.Languages.GetValueOrDefault(arguments.GetValue(Language) ?? "")?.Texts;
+        var reworded = content.Strings.Languages[StringTables.SourceLocale].Texts;
         var texts = TranslationRule.UsedTexts(content).Where(text => known?.GetValueOrDefault(text) is null or "").ToList();
 
         Console.WriteLine("texts:");
         foreach (var text in texts)
-            Console.WriteLine($"  {JsonSerializer.Serialize(text, Quoting)}: \"\"");
+        {
+            var note = reworded.TryGetValue(text, out var english) ? $" # in English: {english}" : "";
+            Console.WriteLine($"  {JsonSerializer.Serialize(text, Quoting)}: \"\"{note}");
+        }
+
         return new(Passed: true, new { Texts = texts.Count });
     }
 }

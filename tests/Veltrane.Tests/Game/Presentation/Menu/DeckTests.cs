@@ -1,9 +1,12 @@
 using Veltrane.Engine.UI;
 using Veltrane.Playtest.Driving;
+using Veltrane.Playtest.Texts;
+using Veltrane.Scripts.Content.Theming;
 using Veltrane.Scripts.Contracts.Application.Cards;
 using Veltrane.Scripts.Contracts.Application.Service.Economy;
 using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
 using Veltrane.Scripts.Domain.PlayerProfile;
+using Veltrane.Scripts.Infrastructure.Database;
 using Veltrane.Scripts.Infrastructure.Database.Config.Cards;
 using Veltrane.Scripts.Presentation.Presenter.UI;
 using Veltrane.Scripts.Presentation.View.Menu.CardCollection;
@@ -133,17 +136,21 @@ public sealed class DeckTests
     }
 
     [Fact]
-    public void Every_card_has_a_window_that_fits_and_the_wheel_reaches_a_thirteenth_slot()
+    public void Every_card_has_a_window_that_fits_with_texts_that_translators_get_and_the_wheel_reaches_a_thirteenth_slot()
     {
         using var game = Start(Enum.GetValues<CardType>()[1..]);
         Profile(game).GetCollecitonSlots().Add(new SlotData { IsLocked = false });
         game.OpenDeck();
+        var collected = TranslationRule.UsedTexts(GameContent.Shipped);
 
         foreach (var slot in Profile(game).GetCollecitonSlots().Take(12))
         {
             ((Button)game.World.Ui.Find($"Collection/{slot.AssignedCard}")!.Children[0]).Click();
             game.Step();
             Assert.Empty(game.World.Ui.FindFaults());
+            Assert.Empty(game.Get<CardCollectionView>().Node.GetAllInChildren<Caption>()
+                .Where(caption => caption is { IsActiveInHierarchy: true, Source.Length: > 0 })
+                .Select(caption => caption.Source).Except(collected));
             game.Click("CardInfo/Close");
         }
 

@@ -1,10 +1,8 @@
 using System.Globalization;
-using Veltrane.Engine.Localisation;
 using Veltrane.Scripts.Content.Theming;
 using Veltrane.Scripts.Contracts.Application.Cards;
 using Veltrane.Scripts.Contracts.Database.Config;
 using Veltrane.Scripts.Infrastructure.Database.Config.Cards;
-using Veltrane.Scripts.Utils;
 
 namespace Veltrane.Scripts.Presentation.View.Menu.CardCollection;
 
@@ -23,9 +21,9 @@ public sealed partial class CardInfoWindow : Component
         bool canUpgrade, bool isMaxLevel, bool isEquipped, int reqDuplicates, int cost)
     {
         StopAnimations();
-        _titleText.Source = type.ToString().SplitPascalCase();
+        _titleText.Source = DisplayNames.Of(type);
         _levelText.Text = $"{data.Level}";
-        _typeText.Source = unitConfig.Category.ToString();
+        _typeText.Source = DisplayNames.Of(unitConfig.Category);
         _descriptionText.Source = unitConfig.CardDescription;
         var manaCost = GetValFromUpgrades(StatType.ManaCost, currentStats, unitConfig.GetBaseStatValue(StatType.ManaCost));
         _frame.Cost.Text = manaCost.ToString(CultureInfo.InvariantCulture);
@@ -57,16 +55,6 @@ public sealed partial class CardInfoWindow : Component
         return IsLowerBetter(stat) && value > 0f ? MathF.Min(value, fallback) : MathF.Max(value, fallback);
     }
 
-    [SourceText]
-    private static string LabelOf(StatType stat, CardType card) => (stat, card) switch
-    {
-        (StatType.UnitSpawnCount, CardType.AddDefaultAmmo) => "Additional Ammo",
-        (StatType.UnitSpawnCount, CardType.AddRocketAmmo or CardType.AddMegaRocketAmmo) => "Additional Rockets",
-        _ => NameOf(stat),
-    };
-
-    private static string NameOf(StatType stat) => stat.ToString().SplitPascalCase().Replace("Emp ", "EMP ");
-
     private void ShowStats(CardType type, IUnitConfig config, CardLevelStats? currentStats, CardLevelStats? nextStats)
     {
         _openedStatRows.Clear();
@@ -81,7 +69,8 @@ public sealed partial class CardInfoWindow : Component
             var next = GetValFromUpgrades(stat, nextStats, current);
             var improves = next != current;
             row.Node.Active = true;
-            row.Setup(LabelOf(stat, type), FormatStatValue(current), FormatStatValue(next), improves, (int)(next - current));
+            row.Setup(
+                DisplayNames.Of(stat, type), FormatStatValue(current), FormatStatValue(next), improves, (int)(next - current));
             _openedStatRows.Add(new(row, baseValue, current));
             if (improves)
                 row.Node.SiblingIndex = 0;

@@ -3,7 +3,6 @@ using Veltrane.Scripts.Content.Theming;
 using Veltrane.Scripts.Contracts.Application.Cards;
 using Veltrane.Scripts.Contracts.Database.Config;
 using Veltrane.Scripts.Infrastructure.Database.Config.Cards;
-using Veltrane.Scripts.Utils;
 
 namespace Veltrane.Scripts.Presentation.View.Menu.CardCollection;
 
@@ -29,7 +28,7 @@ public abstract partial class CardItemView : Component
         (Type, Root.Name) = (type, type.ToString());
         (_frame.Portrait.Picture, _combatIcon.Picture) = (config.CardProgressionIcon, config.CardIcon);
         _frame.Color = Theme.ColorOf(config.Rarity);
-        _frame.Caption.Source = type.ToString().SplitPascalCase();
+        _frame.Caption.Source = DisplayNames.Of(type);
         _levelText.Show("{0} LEVEL", data.Level);
         Fuel.Text = $"{(int)progressionService.GetStatValue(type, StatType.ManaCost, config.ManaCost)}";
         (UpIcon.Active, NewTag.Active) = (canUpgrade, !canUpgrade && data.IsNew);

@@ -16,7 +16,7 @@ public sealed class LootChanceItem : Panel
     {
         Rarity = rarity;
         this.With(
-            Theme.Label(ChanceCard.NameOf(rarity)).Tinted(Theme.ColorOf(rarity)).Sized(250f, 40f).At(Anchor.Left, 12f, 28f),
+            Theme.Label(DisplayNames.Of(rarity)).Tinted(Theme.ColorOf(rarity)).Sized(250f, 40f).At(Anchor.Left, 12f, 28f),
             _chanceText.Sized(250f, 56f).At(Anchor.Left, 12f, -20f),
             _cards.At(Anchor.Left, 272f)).Tall(138f).Named($"{rarity}");
     }
