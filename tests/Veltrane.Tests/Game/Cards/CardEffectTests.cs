@@ -1,4 +1,5 @@
 using Veltrane.Scripts.App.UseCases.Units.Ground;
+using Veltrane.Scripts.Content.Sounds;
 using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.Application.Cards;
 using Veltrane.Scripts.Contracts.Database.Repositiories;
@@ -50,6 +51,25 @@ public sealed class CardEffectTests
 
         Assert.Equal(expected, game.Gunner.CurrentAmmo[weapon]);
         Assert.Equal(new(expected, weapon, IsLowAmmo: false), Assert.Single(shown));
+    }
+
+    [Theory]
+    [InlineData(CardType.Mine)]
+    [InlineData(CardType.EMP)]
+    public void A_thrown_card_is_heard_in_the_hand_and_where_it_bursts(CardType card)
+    {
+        using var game = CardBattles.With(card);
+        var spot = game.DefendedUnit.Position + new Vector3(0f, 0f, 15f);
+        game.AimAt(spot);
+
+        game.TapCard(card);
+        Assert.Contains(game.World.Audio.Playing, sound => sound.Clip == SoundLibrary.Find("card"));
+
+        var projectile = game.World.Scenes.Find<CardProjectileView>()!;
+        Vector3? burst = null;
+        projectile.OnImpact += position => burst = position;
+        game.RunUntil(() => burst is not null, 6f);
+        Assert.Contains(game.World.Audio.Playing, sound => sound.Node.Position == burst);
     }
 
     [Fact]

@@ -1,8 +1,10 @@
+using Veltrane.Engine.UI;
 using Veltrane.Playtest.Driving;
 using Veltrane.Scripts.Contracts.Application.Cards;
 using Veltrane.Scripts.Contracts.DTO.Cards;
 using Veltrane.Scripts.Infrastructure.Factory.Cards;
 using Veltrane.Scripts.Presentation.View.Hud;
+using Veltrane.Tests.Game.Outside;
 
 namespace Veltrane.Tests.Game.Cards;
 
@@ -54,6 +56,43 @@ public sealed class CardHandTests
 
         game.RunUntil(() => game.Gunner.CurrentMana == tank.ManaCost);
         Assert.True(game.CanClick("Hand/Tank"));
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_wide_hand_stays_on_the_screen_and_clear_of_the_weapons_in_every_layout(int slots)
+    {
+        var tuning = $$"""{"game_cards_count":{"cards_count":{{slots}} } }""";
+        using var game = TestGame.Start(new GameSetup().WithFile("remote-config.json", tuning));
+        game.SkipLevels(1);
+        game.UnlockRockets();
+        game.UseDeck([.. Enum.GetValues<CardType>().Skip(1).Take(slots + 1)]);
+        game.StartBattle();
+        string[] names = ["Gun", "Rocket", "MegaRocket", "Next"];
+        Element[] widgets =
+            [.. game.Hand.Select(card => card.View.Button), .. names.Select(name => (Element)game.Hud.Canvas.Find(name)!)];
+
+        foreach (var (width, height) in new[] { (1920, 1080), (2560, 1080), (1280, 800), (1024, 768) })
+        {
+            foreach (var layout in Enum.GetValues<GamePanelView.FireButtonLayout>())
+            {
+                game.World.Graphics.ScreenSize = new(width, height);
+                game.Hud.ApplyFireButtonLayout(layout);
+                game.Step();
+                foreach (var widget in widgets)
+                {
+                    var (rect, what) = (widget.ScreenRect, $"{widget.Name}, {layout}, {width}x{height}");
+                    Assert.True(rect.Min.X >= 0f && rect.Max.X <= width, what);
+                    Assert.False(widgets.Any(other => other != widget && other.ScreenRect.Overlaps(rect)), what);
+                }
+            }
+        }
+
+        var (last, used) = (game.Hand[slots - 1], game.Record<CardUsedDTO>());
+        game.FillMana();
+        game.TapCard(slots - 1);
+        Assert.Equal(last.Type, Assert.Single(used).CardType);
     }
 
     [Fact]

@@ -46,6 +46,7 @@ public abstract class ACardUseCase(CardSetup setup) : IDisposable
     public virtual void OnUse(IUnitConfig cardConfig)
     {
         GetNewTargetPosition();
+        SoundManager.Play(SoundEvents.SfxBattleDeck);
         HapticManager.Play(HapticEvents.CardUse);
         WaitForUseCard().Forget();
     }

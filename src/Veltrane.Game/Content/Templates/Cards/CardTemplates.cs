@@ -3,6 +3,7 @@ using Veltrane.Engine.Physics;
 using Veltrane.Scripts.Content.Effects;
 using Veltrane.Scripts.Content.Models;
 using Veltrane.Scripts.Content.Models.Gear;
+using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 using Veltrane.Scripts.Presentation.View.Units.Devices;
 
 namespace Veltrane.Scripts.Content.Templates.Cards;
@@ -16,18 +17,18 @@ public static class CardTemplates
     public static IReadOnlyDictionary<string, Template<CardProjectileView>> Projectiles { get; } =
         new Template<CardProjectileView>[]
         {
-            new("MineBarrel", () => Projectile(new MineBarrelModel(), Explosions.Small())),
-            new("PulseDevice", () => Projectile(new PulseDeviceModel(), Energy.PulseBurst())),
+            new("MineBarrel", () => Projectile(new MineBarrelModel(), Explosions.Small(), SoundEvents.Sfx25mmExplosion)),
+            new("PulseDevice", () => Projectile(new PulseDeviceModel(), Energy.PulseBurst(), SoundEvents.SfxHydra70Explosion)),
         }.ToDictionary(template => template.Name);
 
     public static IReadOnlyDictionary<string, Template<EMPFieldView>> Fields { get; } =
         new Template<EMPFieldView>[] { new("PulseField", PulseField) }.ToDictionary(template => template.Name);
 
-    private static Node Projectile(Model model, ParticleSystem explosion)
+    private static Node Projectile(Model model, ParticleSystem explosion, SoundEvents sound)
     {
         model.LocalScale = new(ModelScale);
         var trigger = new SphereCollider(0.5f) { IsTrigger = true };
-        var node = new Node { trigger, new CardProjectileView(trigger, explosion), model, explosion.Node };
+        var node = new Node { trigger, new CardProjectileView(trigger, explosion, sound), model, explosion.Node };
         node.Layer = Engine.Physics.Layers.Projectile;
         return node;
     }

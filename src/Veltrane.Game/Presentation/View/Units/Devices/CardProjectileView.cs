@@ -1,5 +1,7 @@
 using Veltrane.Engine.Effects;
 using Veltrane.Engine.Physics;
+using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
+using Veltrane.Scripts.Utils;
 
 namespace Veltrane.Scripts.Presentation.View.Units.Devices;
 
@@ -7,10 +9,11 @@ namespace Veltrane.Scripts.Presentation.View.Units.Devices;
 public sealed class CardProjectileView : Component
 {
     private readonly ParticleSystem _explosionVFX;
+    private readonly SoundEvents _sound;
 
-    public CardProjectileView(Collider trigger, ParticleSystem explosion)
+    public CardProjectileView(Collider trigger, ParticleSystem explosion, SoundEvents sound)
     {
-        _explosionVFX = explosion;
+        (_explosionVFX, _sound) = (explosion, sound);
         trigger.OnTouched += OnTouched;
     }
 
@@ -30,6 +33,7 @@ public sealed class CardProjectileView : Component
         _explosionVFX.Node.SetPose(position, Quaternion.Identity);
         _explosionVFX.Play();
         _explosionVFX.Node.DestroyAfter(_explosionVFX.Duration);
+        SoundManager.Play(_sound, position);
         Node.Destroy();
         OnImpact?.Invoke(position);
     }
