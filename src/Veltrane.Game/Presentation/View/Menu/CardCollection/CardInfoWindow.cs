@@ -14,7 +14,7 @@ public sealed partial class CardInfoWindow : Component
 
     private readonly List<OpenedRow> _openedStatRows = [];
 
-    public static string FormatStatValue(float value) => value.ToString("0.#", CultureInfo.InvariantCulture);
+    public static string FormatStatValue(float value) => value.ToString("0.#", World.Current.Strings.Culture);
 
     public void Open(
         CardType type, IUnitConfig unitConfig, CardData data, CardLevelStats? currentStats, CardLevelStats? nextStats,
