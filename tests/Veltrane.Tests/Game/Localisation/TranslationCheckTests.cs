@@ -52,6 +52,16 @@ public sealed class TranslationCheckTests
         Assert.All(faults, found => Assert.Contains(fault!, found.Reason));
     }
 
+    [Fact]
+    public void The_check_finds_an_offered_language_without_a_file()
+    {
+        var languages = GameContent.Shipped.Strings.Languages.Where(language => language.Key != "fil").ToDictionary();
+
+        var faults = ContentCheck.Apply(GameContent.Shipped with { Strings = new(languages) }, new LanguageRule());
+
+        Assert.Contains("fil.yaml", Assert.Single(faults).Reason);
+    }
+
     private sealed record Item(string Name, string Picture) : INamed;
 
     private static class Screen
