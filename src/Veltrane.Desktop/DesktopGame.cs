@@ -3,6 +3,7 @@ using Veltrane.Desktop.Platform;
 using Veltrane.Desktop.Rendering;
 using Veltrane.Desktop.Windowing;
 using Veltrane.Engine.UI.Drawing;
+using Veltrane.Scripts.Content.Scenery;
 using Veltrane.Scripts.Infrastructure.Bootstrap;
 using Veltrane.Scripts.Infrastructure.Database;
 using Veltrane.Scripts.Infrastructure.Database.Config.Settings;
@@ -16,13 +17,14 @@ internal static class DesktopGame
     public static int Run(string dataFolderPath)
     {
         using var dataFolder = DataFolder.Claim(dataFolderPath);
-        var warmUp = Task.Run(DrawingWarmUp.Run);
-        var content = GameContent.Shipped;
-        var settings = BuildSettings.Load(content.Folder, dataFolder.FullPath);
+        var warmUp = Task.WhenAll(Task.Run(DrawingWarmUp.Run), Task.Run(SceneryWarmUp.Run));
+        var settings = BuildSettings.Load(GameContent.ShippedFolder, dataFolder.FullPath);
+        var loading = Task.Run(() => GameContent.Shipped);
 
         using var window = GameWindow.Open();
         using var renderer = new FrameRenderer(GameWindow.GetProcAddress);
         using var platform = new DesktopPlatform(dataFolder.FullPath, window);
+        var content = loading.GetAwaiter().GetResult();
         warmUp.Wait();
         using var world = new World(platform, seed: RandomNumberGenerator.GetInt32(int.MaxValue));
         renderer.Attach(world);

@@ -1,5 +1,6 @@
 using Veltrane.Desktop.Rendering;
 using Veltrane.Desktop.Windowing;
+using Veltrane.Engine.Platform;
 
 namespace Veltrane.Playtest.Bench;
 
@@ -15,6 +16,9 @@ internal sealed class SampledScreen : IDisposable
     private readonly FrameRenderer _renderer = new(GameWindow.GetProcAddress) { IsOffscreen = true };
     private Scene? _scene;
     private int _stepsInScene;
+
+    /// <summary>Has the game choose the quality that it would choose without a graphics card.</summary>
+    public void Describe(HeadlessPlatform platform) => platform.Device = platform.Device with { IsSoftwareRasteriser = true };
 
     public void Attach(World world) => _renderer.Attach(world);
 

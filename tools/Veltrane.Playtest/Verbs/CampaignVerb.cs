@@ -23,6 +23,7 @@ internal sealed class CampaignVerb() : Verb("campaign", "Plays from an empty pro
         using var game = TestGame.Start(new()
         {
             Seed = seed,
+            BeforeFirstLaunch = host => screen?.Describe(host.Platform),
             BeforeEachLaunch = world => screen?.Attach(world),
             AfterEachStep = world => screen?.AfterStep(world),
         });
