@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using Veltrane.Desktop.Platform;
 using Veltrane.Desktop.Rendering;
 using Veltrane.Desktop.Windowing;
+using Veltrane.Engine.Navigation;
 using Veltrane.Engine.UI.Drawing;
 using Veltrane.Scripts.Content.Scenery;
 using Veltrane.Scripts.Infrastructure.Bootstrap;
@@ -17,7 +18,7 @@ internal static class DesktopGame
     public static int Run(string dataFolderPath)
     {
         using var dataFolder = DataFolder.Claim(dataFolderPath);
-        var warmUp = Task.WhenAll(Task.Run(DrawingWarmUp.Run), Task.Run(SceneryWarmUp.Run));
+        var warmUp = Task.WhenAll(Task.Run(DrawingWarmUp.Run), Task.Run(SceneryWarmUp.Run), Task.Run(NavigationWarmUp.Run));
         var settings = BuildSettings.Load(GameContent.ShippedFolder, dataFolder.FullPath);
         var loading = Task.Run(() => GameContent.Shipped);
 
