@@ -2,6 +2,7 @@ using Veltrane.Playtest.Driving;
 using Veltrane.Playtest.Progress;
 using Veltrane.Scripts.Contracts.Application.Cards;
 using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
+using Veltrane.Scripts.Infrastructure.Database;
 
 namespace Veltrane.Playtest.Shots.Catalog;
 
@@ -20,12 +21,14 @@ internal sealed class DeckShots : IShotSource
     private static void Fill(ShotStage stage)
     {
         var game = stage.Use(TestGame.Start());
-        game.GrantCards([.. Enum.GetValues<CardType>().Where(card => card != CardType.None)]);
         var deck = new[]
         {
             CardType.Soldier, CardType.Tank, CardType.HelicopterSupport, CardType.RepairDrone, CardType.BTR, CardType.FighterJet,
         };
         (Loadout.ExpectedAt(10) with { Deck = deck }).GiveTo(game);
+        var (collection, units) = (game.Get<ICardCollectionService>(), GameContent.Shipped.Units);
+        collection.ProcessLoot(units.GetAllCardTypes().Select(card => units.GetConfigByCardType(card)!));
+        units.GetAllCardTypes().ForEach(collection.MarkAsViewed);
         game.SkipLevels(9);
         game.ReloadScene();
         game.OpenDeck();

@@ -1,3 +1,4 @@
+using Veltrane.Engine.Input;
 using Veltrane.Engine.UI;
 using Veltrane.Playtest.Driving;
 using Veltrane.Playtest.Texts;
@@ -65,6 +66,27 @@ public sealed class DeckTests
         Assert.Equal(deck, game.DeckCards);
         Assert.True(Vector2.Distance(place, game.World.Ui.Find(from)!.ScreenCenter) < 0.1f);
         Assert.True(game.CanClick(from));
+    }
+
+    [Fact]
+    public void A_card_whose_screen_is_redrawn_in_mid_drag_leaves_no_copy_behind()
+    {
+        using var game = Start(CardType.Tank);
+        game.OpenDeck();
+        var input = game.World.Input;
+        input.MoveMouseTo(game.World.Ui.Find("Collection/Tank")!.ScreenCenter);
+        input.Press(Key.MouseLeft);
+        game.Step(2);
+        input.MoveMouseTo(game.World.Ui.Find("Cards/Deck/Slot5")!.ScreenCenter);
+        game.Step(2);
+        Assert.False(game.Shows("Collection/Tank"));
+
+        game.Get<CardCollectionPresenter>().RefreshAll();
+        game.Step();
+        input.Release(Key.MouseLeft);
+        game.Step(2);
+
+        Assert.Single(game.Get<CardCollectionView>().Node.GetAllInChildren<CardItemView>(), card => card.Type == CardType.Tank);
     }
 
     [Fact]

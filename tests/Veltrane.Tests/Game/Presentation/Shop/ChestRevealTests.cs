@@ -1,3 +1,4 @@
+using Veltrane.Scripts.Content.Theming;
 using Veltrane.Scripts.Contracts.Application.Cards;
 using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
 using Veltrane.Scripts.Infrastructure.Database;
@@ -35,7 +36,7 @@ public sealed class ChestRevealTests : ShopFixture
     }
 
     [Fact]
-    public void A_tap_turns_every_card_at_once()
+    public void A_tap_turns_every_card_at_once_with_its_cost_showing()
     {
         var endings = 0;
         Reveal.OnAllCardsRevealed += () => endings++;
@@ -47,6 +48,7 @@ public sealed class ChestRevealTests : ShopFixture
         Assert.False(Game.Shows("ChestReward/Cards/Back"));
         Assert.True(Game.CanClick("ChestReward/Claim"));
         Game.Run(4f);
+        Assert.Equal([1f, 1f], Game.Get<ChestRewardView>().Node.GetAllInChildren<CardFrame>().Select(card => card.Cost.Alpha));
         Assert.Equal(1, endings);
     }
 
