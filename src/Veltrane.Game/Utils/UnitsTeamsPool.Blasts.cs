@@ -34,17 +34,6 @@ public sealed partial class UnitsTeamsPool
         return result.Count;
     }
 
-    /// <summary>Null, not empty, when the team has no units at all.</summary>
-    public IUnitMoveUseCase[]? GetAllInDistance(Vector3 position, float minDistance, bool isRedTeam)
-    {
-        if (TeamOf(isRedTeam).Units.Count == 0)
-            return null;
-
-        List<IUnitMoveUseCase> units = [];
-        GetAllInDistanceNonAlloc(position, minDistance, units, isRedTeam);
-        return [.. units];
-    }
-
     private bool IsWithin(IUnitMoveUseCase unit, Vector3 position, float reach)
     {
         // The closest point is dear, and a sweep brings in many units that are much too far off to need it.

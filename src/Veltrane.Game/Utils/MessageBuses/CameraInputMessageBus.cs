@@ -11,17 +11,14 @@ public sealed class CameraInputMessageBus : IDisposable
     public CameraInputMessageBus(DisposableBagInput disposableBagInput, CameraActions actions)
     {
         (_disposableBagInput, _actions) = (disposableBagInput, actions);
-        actions.Zoom.Enabled = actions.Shoot.Enabled = true;
+        actions.Zoom.Enabled = true;
     }
 
     public void SubscribeZoom(Action<float> handler) => _disposableBagInput.AddTo(handler, _actions.Zoom);
 
-    public void SubscribeShoot(Action handlerStart, Action handlerCancel) =>
-        _disposableBagInput.AddTo(handlerStart, handlerCancel, _actions.Shoot);
-
     public void Dispose()
     {
-        _actions.Zoom.Enabled = _actions.Shoot.Enabled = false;
+        _actions.Zoom.Enabled = false;
         _disposableBagInput.Dispose();
     }
 }

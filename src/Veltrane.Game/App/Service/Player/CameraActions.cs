@@ -6,6 +6,4 @@ namespace Veltrane.Scripts.App.Service.Player;
 public sealed class CameraActions(InputSystem input)
 {
     public InputAction Zoom { get; } = new(input, static input => input.Wheel.Y);
-
-    public InputAction Shoot { get; } = new(input, static input => input.IsHeld(Key.MouseLeft) ? 1f : 0f);
 }

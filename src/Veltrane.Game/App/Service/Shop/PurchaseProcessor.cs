@@ -7,7 +7,7 @@ using Veltrane.Scripts.Infrastructure.Database.Config.Shop;
 namespace Veltrane.Scripts.App.Service.Shop;
 
 /// <summary>Charges for shop products and grants their currency. The chests among them are rolled by the shop.</summary>
-public sealed class PurchaseProcessor(IBankService bank, PlayerProfileModel profile, ShopConfig shop)
+public sealed class PurchaseProcessor(IBankService bank, PlayerProfileModel profile)
 {
     /// <summary>Pays for a product in Gold or Bucks, then grants it.</summary>
     public PurchaseResult ProcessVirtualPurchase(BaseShopProductConfig product)
@@ -43,9 +43,6 @@ public sealed class PurchaseProcessor(IBankService bank, PlayerProfileModel prof
         var amount = TryParse(product.Value.Replace(" ", "").Replace("\u00A0", ""), out var value) ? value : 0;
         return IsDoubled(product) ? int.CreateSaturating(amount * 2L) : amount;
     }
-
-    public BaseShopProductConfig? FindConfigById(string id) =>
-        shop.GetAllProducts().FirstOrDefault(product => product.ProductId == id);
 
     private void GrantOffer(OfferProductConfig offer, int bucks, int gold)
     {

@@ -12,6 +12,4 @@ public readonly record struct UnitCreateDTO(
     Quaternion? Rotation = null)
 {
     public Quaternion SpawnRotation => Rotation ?? Quaternion.Identity;
-
-    public bool HasSpawnRotation => Rotation.HasValue;
 }

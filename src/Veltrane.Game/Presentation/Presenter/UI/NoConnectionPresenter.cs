@@ -79,7 +79,7 @@ public sealed class NoConnectionPresenter(
     {
         _previousAdBlocking ??= ads.IsUiBlocking;
         ads.IsUiBlocking = true;
-        _disabledActions.AddRange(new[] { cameraActions.Zoom, cameraActions.Shoot }.Where(action => action.Enabled));
+        _disabledActions.AddRange(new[] { cameraActions.Zoom }.Where(action => action.Enabled));
         _disabledActions.ForEach(action => action.Enabled = false);
     }
 

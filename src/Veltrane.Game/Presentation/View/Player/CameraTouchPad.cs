@@ -10,11 +10,7 @@ public sealed partial class CameraTouchPad : Component
     private const float Damping = 15f;
     private const float KillCamDamping = 40f;
     private const float BaseDistance = 10f;
-    private const float LookAtRange = 500f;
-    private const float DefaultLookDistance = 50f;
     private const float MinLookSqrDistance = 0.001f;
-
-    private static readonly LayerMask LookAtLayers = LayerMask.Of(Layers.Ground, Layers.Default);
 
     private readonly Node _cameraTransform;
     private readonly Node _targetObject;
@@ -58,24 +54,6 @@ public sealed partial class CameraTouchPad : Component
         _targetRotation = _cameraTransform.Rotation;
         (_isLookingAtPoint, _isDragging, _smoothedVelocity) = (false, false, Vector2.Zero);
         DropPointers();
-    }
-
-    /// <param name="refreshLookAtPoint">Keeps the view on the spot that it rests on now, until the player turns it.</param>
-    public void SyncRotation(bool refreshLookAtPoint)
-    {
-        _targetRotation = _cameraTransform.Rotation;
-        if (!refreshLookAtPoint)
-            return;
-
-        UpdateLookAtPoint();
-        (_isLookingAtPoint, _isDragging, _smoothedVelocity) = (true, false, Vector2.Zero);
-    }
-
-    public void UpdateLookAtPoint()
-    {
-        var ray = new Ray(_cameraTransform.Position, _cameraTransform.Forward);
-        var isHit = World.Physics.Raycast(ray, LookAtRange, out var hit, LookAtLayers);
-        _lookAtPoint = isHit ? hit.Point : ray.PointAt(DefaultLookDistance);
     }
 
     protected override void OnCreated() => DropPointers();

@@ -23,8 +23,6 @@ public sealed class TutorialAnalyticsTracker(IAnalyticsService analytics, KeyVal
         analytics.Track("tutorial", new AnalyticsParameters { ["step_name"] = stepName, ["level_name"] = _levelName }, source);
     }
 
-    public void AllowStepReplay(string stepName) => _sent.Remove((_levelName, stepName));
-
     public void TrackLevelCompleted(string source) => TrackStep("02_level_complete", source);
 
     public void TrackTutorialCompleted(string source)

@@ -17,8 +17,4 @@ public sealed class ChestRewardItem
     [MemberNotNullWhen(true, nameof(Card))]
     [MemberNotNullWhen(false, nameof(Currency))]
     public bool IsCard => Card is not null;
-
-    [MemberNotNullWhen(true, nameof(Currency))]
-    [MemberNotNullWhen(false, nameof(Card))]
-    public bool IsCurrency => Currency is not null;
 }
