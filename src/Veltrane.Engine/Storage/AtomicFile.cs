@@ -19,9 +19,32 @@ public static class AtomicFile
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         File.Delete(path);
-        using var stream = new FileStream(path, options);
-        stream.Write(contents);
-        stream.Flush(flushToDisk: true);
+        try
+        {
+            using var stream = new FileStream(path, options);
+            stream.Write(contents);
+            stream.Flush(flushToDisk: true);
+        }
+        catch (IOException)
+        {
+            // On a full disk the part that was written would only take space that the next try needs.
+            DeleteQuietly(path);
+            throw;
+        }
+    }
+
+    private static void DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (IOException)
+        {
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
     }
 
     /// <summary>Keeps a file that cannot be used, if it is there, under a name that is still free.</summary>
