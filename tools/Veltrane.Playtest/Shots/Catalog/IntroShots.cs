@@ -13,7 +13,7 @@ internal sealed class IntroShots : IShotSource
 
     private static IEnumerable<Shot> Intros =>
         from level in GameContent.Shipped.Locations.GetAllConfigs()
-        where GameContent.Shipped.BattlePlans[level.LocationPrefab].Intro.Kind != IntroKind.Default
+        where GameContent.Shipped.BattlePlans[level.LocationPrefab].Intro.Kind is not (IntroKind.Default or IntroKind.None)
         select new Shot($"intro-{level.Index + 1:00}", stage => Play(stage.Use(TestGame.Start()), level.Index + 1));
 
     private static void ShowWrecks(TestGame game)

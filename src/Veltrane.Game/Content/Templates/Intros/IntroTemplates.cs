@@ -17,21 +17,27 @@ public static class IntroTemplates
 
     /// <summary>Adds the intro, and the nodes it needs, to a location's top node.</summary>
     /// <param name="gunner">Where the battle camera starts.</param>
-    public static LevelIntroScenario Add(
-        Node root, IntroPlan plan, IReadOnlyList<Vector3> route, Vector3 gunner, IUnitsDatabase units) =>
-        root.Add<LevelIntroScenario>(plan.Kind switch
+    /// <returns>Null for a level that opens without one.</returns>
+    public static LevelIntroScenario? Add(
+        Node root, IntroPlan plan, IReadOnlyList<Vector3> route, Vector3 gunner, IUnitsDatabase units)
+    {
+        LevelIntroScenario? intro = plan.Kind switch
         {
-            IntroKind.Taxi or IntroKind.Takeoff => Aircraft(root, route),
+            IntroKind.None => null,
+            IntroKind.Taxi or IntroKind.Takeoff => Aircraft(root, plan, route),
             IntroKind.Convoy or IntroKind.SingleTarget => Strike(root, plan, route, gunner, units),
-            _ => new DefaultIntroScenario(),
-        });
+            _ => new DefaultIntroScenario { FixedDelay = plan.FixedDelay },
+        };
+        return intro is null ? null : root.Add(intro);
+    }
 
-    private static AirplaneTakeoffIntroScenario Aircraft(Node root, IReadOnlyList<Vector3> route) => new()
+    private static AirplaneTakeoffIntroScenario Aircraft(Node root, IntroPlan plan, IReadOnlyList<Vector3> route) => new()
     {
         AirplanePrefab = UnitTemplates.Get("Transport"),
         Waypoints = Mark(root, "Waypoint", route),
         ModelRotationOffset = Vector3.Zero,
         StartDelay = StartDelay,
+        FixedDelay = plan.FixedDelay,
     };
 
     /// <summary>A burning vehicle drives on, so the salvo lands just as the column reaches the end of its road.</summary>

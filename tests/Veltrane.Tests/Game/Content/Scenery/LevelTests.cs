@@ -87,6 +87,7 @@ public sealed class LevelTests
             (new() { Phases = [phase with { Groups = [soldier with { Units = UnitsType.Mine }] }] }, "no enemy Mine"),
             (new() { Phases = [phase with { Distance = 300f }] }, "No path"),
             (new() { Phases = [phase], Intro = new() { Kind = IntroKind.Taxi } }, "no route"),
+            (new() { Phases = [phase], Intro = new() { Kind = IntroKind.None, FixedDelay = 1f } }, "no fixed delay"),
         ];
 
         Assert.All(cases, broken =>

@@ -14,6 +14,21 @@ internal static class Battles
 
     public static PhasePlan Phase(params LocationData[] groups) => new() { Groups = groups };
 
+    /// <summary>The same levels, each opening with what <paramref name="change"/> makes of its intro.</summary>
+    public static GameSetup WithIntros(this GameSetup setup, Func<IntroPlan, IntroPlan> change) => setup with
+    {
+        Content = setup.Content with
+        {
+            BattlePlans = setup.Content.BattlePlans.ToDictionary(
+                level => level.Key, level => level.Value with { Intro = change(level.Value.Intro) }),
+        },
+    };
+
+    /// <summary>The first shipped level, from 1, that opens with that kind of intro.</summary>
+    public static int LevelWith(IntroKind kind) =>
+        GameContent.Shipped.Locations.GetAllConfigs()
+            .First(level => GameContent.Shipped.BattlePlans[level.LocationPrefab].Intro.Kind == kind).Index + 1;
+
     public static GameSetup Of(params PhasePlan[] phases) => new()
     {
         Content = GameContent.Shipped with

@@ -4,9 +4,12 @@ using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.Ads;
 using Veltrane.Scripts.Contracts.Application.Service;
 using Veltrane.Scripts.Contracts.DTO.Level;
+using Veltrane.Scripts.Contracts.DTO.Presentation.MenuUi;
 using Veltrane.Scripts.Infrastructure.Database;
+using Veltrane.Scripts.Infrastructure.Database.Config.Location;
 using Veltrane.Scripts.Infrastructure.Database.Repositories;
 using Veltrane.Scripts.Infrastructure.Factory.Location;
+using Veltrane.Scripts.Presentation.View.Intros;
 using Veltrane.Scripts.Presentation.View.Location;
 using Veltrane.Scripts.Utils;
 
@@ -35,6 +38,41 @@ public sealed class PreparationTests
         Assert.True(IsDefendedUnitShown(game));
         game.Run(1f);
         Assert.Equal(2, game.Enemies.Count);
+    }
+
+    [Fact]
+    public void Without_an_intro_the_defended_unit_shows_once_the_battle_is_ready()
+    {
+        using var game = TestGame.Start(Battles.Short.WithIntros(_ => new() { Kind = IntroKind.None }));
+        game.SkipCardTutorial();
+        game.Step(3);
+        Assert.Null(game.Location.IntroScenario);
+        Assert.False(IsDefendedUnitShown(game));
+
+        game.PrepareBattle();
+        game.RunUntil(() => game.Get<LocationFactory>().IsPrepared);
+        Assert.True(IsDefendedUnitShown(game));
+
+        game.PressPlay();
+        game.WinBattle();
+        Assert.Equal(EndGameReason.Win, game.BattleResult?.Reason);
+    }
+
+    [Fact]
+    public void A_fixed_delay_lets_the_enemies_in_while_the_intro_still_plays()
+    {
+        using var game = TestGame.Start(Battles.Short.WithIntros(intro => intro with { FixedDelay = 0.5f }));
+        game.SkipCardTutorial();
+        game.PrepareBattle(Battles.LevelWith(IntroKind.Taxi));
+        game.PressPlay();
+        var intro = Assert.IsType<AirplaneTakeoffIntroScenario>(game.Location.IntroScenario);
+        var stand = intro.Waypoints[0].Position;
+
+        game.RunUntil(() => game.Enemies.Count > 0, seconds: 3f);
+
+        // Without the delay the enemies wait for the intro's two seconds, by which the aircraft has rolled 12 m.
+        Assert.InRange(Vector3.Distance(stand, game.DefendedUnit.Position), 0f, 5f);
+        game.RunUntil(() => Vector3.Distance(intro.BattleSpot!.Position, game.DefendedUnit.Position) < 0.01f, seconds: 10f);
     }
 
     [Fact]

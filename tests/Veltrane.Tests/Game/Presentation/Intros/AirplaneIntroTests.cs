@@ -7,6 +7,7 @@ using Veltrane.Scripts.Infrastructure.Factory.Location;
 using Veltrane.Scripts.Presentation.View.Intros;
 using Veltrane.Scripts.Presentation.View.Player;
 using Veltrane.Scripts.Presentation.View.Units.Air;
+using Veltrane.Tests.Game.Infrastructure.Location;
 
 namespace Veltrane.Tests.Game.Presentation.Intros;
 
@@ -17,7 +18,7 @@ public sealed class AirplaneIntroTests
     [InlineData(IntroKind.Takeoff, 1, 25f)]
     public void The_aircraft_rolls_to_its_battle_spot_once_and_then_begins_there(IntroKind kind, int spotFromEnd, float speed)
     {
-        var level = LevelWith(kind);
+        var level = Battles.LevelWith(kind);
         using var game = TestGame.Start();
         game.Publish(new ChooseLocationDTO(level - 1));
         var intro = Assert.IsType<AirplaneTakeoffIntroScenario>(game.Location.IntroScenario);
@@ -64,7 +65,7 @@ public sealed class AirplaneIntroTests
     public void A_long_taxi_holds_up_the_battle_for_two_seconds_only()
     {
         using var game = TestGame.Start();
-        game.PrepareBattle(LevelWith(IntroKind.Taxi));
+        game.PrepareBattle(Battles.LevelWith(IntroKind.Taxi));
         game.RunUntil(() => game.Get<LocationFactory>().IsPrepared);
 
         var position = game.DefendedUnit.Position;
@@ -72,8 +73,4 @@ public sealed class AirplaneIntroTests
 
         Assert.InRange(Vector3.Distance(position, game.DefendedUnit.Position), 3f, 4.5f);
     }
-
-    private static int LevelWith(IntroKind kind) =>
-        GameContent.Shipped.Locations.GetAllConfigs()
-            .First(level => GameContent.Shipped.BattlePlans[level.LocationPrefab].Intro.Kind == kind).Index + 1;
 }

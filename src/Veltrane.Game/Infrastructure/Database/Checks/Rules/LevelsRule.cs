@@ -27,6 +27,8 @@ public sealed class LevelsRule : IContentRule
             report.Require(Suits(plan.Intro, map.Route), plan, $"The map has no route for a {plan.Intro.Kind} intro.", "Intro");
             if (plan.Intro.Kind is IntroKind.Convoy or IntroKind.SingleTarget)
                 report.Require(plan.Intro.Vehicles.Count > 0, plan.Intro, "A strike needs a vehicle.");
+            if (plan.Intro.Kind is IntroKind.Convoy or IntroKind.SingleTarget or IntroKind.None)
+                report.Require(plan.Intro.FixedDelay <= 0f, plan.Intro, $"A {plan.Intro.Kind} intro has no fixed delay.", "FixedDelay");
             foreach (var vehicle in plan.Intro.Vehicles)
                 RequireEnemy(vehicle, plan.Intro);
 

@@ -16,4 +16,7 @@ public enum IntroKind
 
     /// <summary>The same with one vehicle.</summary>
     SingleTarget,
+
+    /// <summary>No scene at all: the defended unit shows as soon as the battle is ready.</summary>
+    None,
 }

@@ -12,4 +12,7 @@ public sealed record IntroPlan
 
     /// <summary>Whether a strike is flown by drones instead of rockets.</summary>
     public bool Drones { get; init; }
+
+    /// <summary>When above 0, the seconds after which enemies may come although the intro still plays.</summary>
+    public float FixedDelay { get; init; }
 }
