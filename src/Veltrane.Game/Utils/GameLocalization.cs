@@ -32,6 +32,9 @@ public static class GameLocalization
         return $"auto.{hash:x16}";
     }
 
+    /// <summary>A whole number of Bucks, Gold or the like, grouped by thousands as the player's language writes them.</summary>
+    public static string Amount(int amount) => amount.ToString("N0", Tables.Culture);
+
     public static bool IsKeyMissing(string key) => Tables.Find(StringTable, key) is null;
 
     private static string Format(string text, ReadOnlySpan<object?> arguments) =>

@@ -10,7 +10,7 @@ public sealed class PriceButton : ThemeButton
     public PriceButton(string? currencyIcon, Action? onClick = null, [SourceText] string source = "", Skin? skin = null)
         : base(skin ?? Skin.Amber, onClick)
     {
-        Price = Theme.Number(size: 36f).Tinted(Skin.Ink);
+        Price = Theme.Number(size: 36f).Tinted(Skin.Ink).Named("Price");
         LineUp(source, Caption, Icon.Sized(48f), Price);
         Caption.Active = source.Length > 0;
         Name = source.Length > 0 ? source : "Buy";

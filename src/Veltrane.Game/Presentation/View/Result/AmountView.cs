@@ -1,5 +1,6 @@
 using Veltrane.Engine.UI;
 using Veltrane.Scripts.Content.Theming;
+using Veltrane.Scripts.Utils;
 
 namespace Veltrane.Scripts.Presentation.View.Result;
 
@@ -20,7 +21,7 @@ public sealed class AmountView : Row
     public int Value
     {
         get;
-        set => (field, _text.Text) = (value, value.ToString("N0", World.Current.Strings.Culture));
+        set => (field, _text.Text) = (value, GameLocalization.Amount(value));
     }
 
     public ValueTween<float> Count(int from, int to, float duration) =>

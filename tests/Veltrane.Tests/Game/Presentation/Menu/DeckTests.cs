@@ -127,6 +127,7 @@ public sealed class DeckTests
         game.Click("BucksPopup/Close");
         Assert.Equal("1", game.TextAt("CardInfo/Level"));
         game.Click("CardInfo/Close");
+        Assert.Equal("1,200", game.TextAt("Slot6/Buy/Price"));
         game.Click("Slot6/Buy");
         game.Click("BucksPopup/Close");
 

@@ -2,6 +2,7 @@ using Veltrane.Engine.UI;
 using Veltrane.Playtest.Driving;
 using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.Application.Service.Menu;
+using Veltrane.Scripts.Contracts.Application.Service.Player;
 using Veltrane.Scripts.Contracts.Application.Service.Quests;
 using Veltrane.Scripts.Contracts.Application.Service.Rewards;
 using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
@@ -45,6 +46,19 @@ public sealed class MenuRewardsTests
 
         Assert.Equal(("Day 8", true), (game.TextAt("Card1/Day"), game.Shows("Card1/Tomorrow")));
         Assert.False(game.Shows("DailyReward/Claimed"));
+    }
+
+    [Theory]
+    [InlineData("en", "1,000")]
+    [InlineData("de", "1.000")]
+    public void The_calendar_writes_large_amounts_as_the_language_groups_thousands(string language, string expected)
+    {
+        using var game = Veteran();
+        game.Get<ISettingsService>().SetLanguageCode(language);
+        game.Restart();
+        game.ReturnForDailyReward();
+
+        Assert.Equal(("400", expected), (game.TextAt("Card1/Amount"), game.TextAt("Card4/Amount")));
     }
 
     [Fact]

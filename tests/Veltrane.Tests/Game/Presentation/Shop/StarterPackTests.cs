@@ -55,6 +55,19 @@ public sealed class StarterPackTests : ShopFixture
     }
 
     [Fact]
+    public void Its_badge_says_that_it_is_free_in_the_popup_and_in_the_shop()
+    {
+        Game.Click("Menu/Offer");
+        Game.Run(2f);
+        var popup = Game.TextAt("OfferPopup/Sale");
+        Game.Click("OfferPopup/Close");
+        Game.OpenShop("Offer");
+        Game.Run(1f);
+
+        Assert.Equal(("FREE", "FREE"), (popup, Game.TextAt("offer_starter/Sale")));
+    }
+
+    [Fact]
     public void Each_showing_counts_down_from_the_full_time()
     {
         for (var showing = 0; showing < 2; showing++)

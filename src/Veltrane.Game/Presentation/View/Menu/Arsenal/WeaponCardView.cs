@@ -63,7 +63,7 @@ public sealed partial class WeaponCardView : Panel
         if (state.IsUnlocked)
             (_buttonLabel.Source, _price.Text) = (UpgradeText, $"{state.Cost}");
         else
-            (_buttonLabel.Source, _price.Text) = (EquipText, state.Cost.ToString("N0", World.Current.Strings.Culture));
+            (_buttonLabel.Source, _price.Text) = (EquipText, GameLocalization.Amount(state.Cost));
     }
 
     private void OnCardClicked()

@@ -1,5 +1,6 @@
 using Veltrane.Engine.UI;
 using Veltrane.Scripts.Content.Theming;
+using Veltrane.Scripts.Utils;
 
 namespace Veltrane.Scripts.Presentation.View.Menu.CardCollection;
 
@@ -31,7 +32,7 @@ public sealed class BattleDeckSlotView : Group
     public void SetupLocked(int cost, bool canBuy, Action onBuy)
     {
         (_lockedState.Active, _emptyState.Active) = (true, false);
-        (_buyButton.Price.Text, _buyButton.Interactable, _onBuy) = ($"{cost}", canBuy, onBuy);
+        (_buyButton.Price.Text, _buyButton.Interactable, _onBuy) = (GameLocalization.Amount(cost), canBuy, onBuy);
     }
 
     public void SetupEmpty()

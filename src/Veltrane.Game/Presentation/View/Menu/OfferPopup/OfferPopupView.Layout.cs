@@ -9,7 +9,7 @@ public sealed partial class OfferPopupView
 {
     private readonly Group _background = new() { Theme.Backdrop() };
     private readonly Caption _title = Theme.Display().Sized(820f, 96f).Centred(-230f, 290f);
-    private readonly Label _saleText = Theme.Number(size: 64f).Sized(260f, 72f).Centred(0f, 22f);
+    private readonly Label _saleText = Theme.Number(size: 64f).Sized(260f, 72f).Centred(0f, 22f).Named("Sale");
     private readonly Label _softText = Theme.Number(size: 50f).Tinted(Theme.Bucks).Sized(210f, 64f).Centred(-130f, 0f);
     private readonly Label _hardText = Theme.Number(size: 50f).Tinted(Theme.Gold).Sized(210f, 64f).Centred(130f, 0f);
     private readonly Label _timerText = Theme.Number(size: 36f).Named("Time");

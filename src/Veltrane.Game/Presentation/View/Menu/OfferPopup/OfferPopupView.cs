@@ -28,7 +28,7 @@ public sealed partial class OfferPopupView : Component
 
     public void SetContent(OfferProductConfig offer, string price)
     {
-        (_title.Source, _saleText.Text) = (offer.ProductName, $"-{offer.Sale}%");
+        (_title.Source, _saleText.Text) = (offer.ProductName, ShopLook.SaleBadge(offer));
         (_softValue, _hardValue) = (offer.SoftValue, offer.HardValue);
         _chests.Show(offer);
         BuyButton.ShowOfferPrice(offer, price);

@@ -1,4 +1,5 @@
 using Veltrane.Engine.UI;
+using Veltrane.Scripts.Utils;
 
 namespace Veltrane.Scripts.Presentation.View.Menu.Resources;
 
@@ -40,7 +41,7 @@ internal sealed class CountingAmount(Node owner)
 
     private void Write(int amount)
     {
-        var text = amount.ToString("N0", World.Current.Strings.Culture);
+        var text = GameLocalization.Amount(amount);
         foreach (var label in Labels)
             label.Text = text;
     }

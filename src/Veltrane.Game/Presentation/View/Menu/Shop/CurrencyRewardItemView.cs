@@ -1,5 +1,6 @@
 using Veltrane.Engine.UI;
 using Veltrane.Scripts.Content.Theming;
+using Veltrane.Scripts.Utils;
 
 namespace Veltrane.Scripts.Presentation.View.Menu.Shop;
 
@@ -15,7 +16,7 @@ public sealed class CurrencyRewardItemView : Panel
             new Row(spacing: 14f)
             {
                 Theme.Icon(currencySmallIcon ?? "", 72f),
-                Theme.Number(amount.ToString("N0", World.Current.Strings.Culture), 64f).Outlined().Named("Amount"),
+                Theme.Number(GameLocalization.Amount(amount), 64f).Outlined().Named("Amount"),
             }.DockBottom(96f, 28f)).Sized(420f, 520f);
     }
 }

@@ -2,6 +2,7 @@ using Veltrane.Engine.Localisation;
 using Veltrane.Engine.UI;
 using Veltrane.Scripts.Content.Theming;
 using Veltrane.Scripts.Infrastructure.Database.Config.Shop;
+using Veltrane.Scripts.Utils;
 
 namespace Veltrane.Scripts.Presentation.View.Menu.Shop;
 
@@ -49,6 +50,14 @@ public static class ShopLook
     /// <summary>Places an element by its middle, from the middle of its parent, so that it scales in place.</summary>
     public static T Centred<T>(this T element, float x, float y)
         where T : Element => element.At(Anchor.Center, x, y);
+
+    /// <summary>
+    /// The badge of a discounted offer. One that costs nothing says that it is free: its configured sale is all of
+    /// the price, which would read as a discount of 100%.
+    /// </summary>
+    public static string SaleBadge(OfferProductConfig offer) => offer.Price > 0f
+        ? $"-{offer.Sale}%"
+        : GameLocalization.GetBySource("Free").ToUpper(World.Current.Strings.Culture);
 
     /// <summary>An offer's button says "Take", and names no price of nothing.</summary>
     public static void ShowOfferPrice(this PriceButton button, OfferProductConfig offer, string price)

@@ -26,7 +26,7 @@ public sealed class OfferItemView : BaseShopItemView<OfferProductConfig>
         var color = ShopLook.ColorOf(ShopProductCategory.Offer);
         Tile.Skin = Skin.Slate with { Top = Color.Hex(0x3A2C62), Edge = color, EdgeWidth = 4f };
         _buyButton = new PriceButton(null, HandleClick, "Take").Set(button => button.ShowOfferPrice(config, price));
-        _salePanel = new Panel(Skin.Red) { Theme.Number($"-{config.Sale}%", 46f) }.Set(panel => panel.Active = config.Sale > 0);
+        _salePanel = new Panel(Skin.Red) { Theme.Number(ShopLook.SaleBadge(config), 46f).Named("Sale") }.Set(panel => panel.Active = config.Sale > 0);
         Tile.With(
             new Rays(color.WithAlpha(0.6f)).Sized(470f).Centred(-350f, -20f),
             Icon.Sized(420f).Centred(-350f, -20f),
