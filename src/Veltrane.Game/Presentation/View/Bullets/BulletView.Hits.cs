@@ -4,6 +4,7 @@ using Veltrane.Engine.Physics;
 using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.DTO.Bullets;
 using Veltrane.Scripts.Contracts.Units;
+using Veltrane.Scripts.Domain.Units;
 using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 using Veltrane.Scripts.Presentation.View.Units.Devices;
 using Veltrane.Scripts.Presentation.View.Units.Ground;
@@ -13,7 +14,6 @@ namespace Veltrane.Scripts.Presentation.View.Bullets;
 
 public sealed partial class BulletView
 {
-    private const float CentreDamageMultiplier = 1.3f;
     private const float UnitRocketExplosionScaleMultiplier = 0.5f;
     private const float MlrsExplosionScaleMultiplier = 0.8f;
     private const float PlainGunHitOnVehicleChance = 0.4f;
@@ -115,23 +115,16 @@ public sealed partial class BulletView
         _killedUnits.Clear();
         foreach (var unit in _unitsInDistance)
         {
-            var (view, wasAlive) = (unit.View, unit.View.IsAlive);
-            view.Damage(DamageAt(Vector3.Distance(hitPoint, unit.CenterPosition)), _targetIsRedTeam, IsPlayerBullet);
-            if (!wasAlive || view.IsAlive)
+            var damage = Blast.DamageAt(Vector3.Distance(hitPoint, unit.CenterPosition), _distance, _damage);
+            if (!unit.View.Strike(damage, _targetIsRedTeam, IsPlayerBullet))
                 continue;
 
-            view.Dead(hitPoint, _impulseForce, direction);
+            unit.View.Dead(hitPoint, _impulseForce, direction);
             _killedUnits.Add(unit.UnitType);
         }
 
         if (IsPlayerBullet && _killedUnits.Count > 0)
             PlayerBulletKillPub.Publish(new(_weaponType, [.. _killedUnits]));
         return _unitsInDistance.Count;
-    }
-
-    private int DamageAt(float distance)
-    {
-        var ratio = _distance > 0f ? Scalar.Clamp01(distance / _distance) : 0f;
-        return Math.Max(1, Scalar.RoundToInt((CentreDamageMultiplier - ratio) * _damage));
     }
 }
