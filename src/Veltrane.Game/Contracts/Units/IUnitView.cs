@@ -56,8 +56,6 @@ public interface IUnitView : IDisposable, IDestructible
     /// <summary>The unit has just fired.</summary>
     void ShowShot();
 
-    void RotateTo(Vector3 target);
-
     void SmoothRotateTo(Vector3 target);
 
     void SmoothRotateTo(Vector3 target, float speedMultiplier);

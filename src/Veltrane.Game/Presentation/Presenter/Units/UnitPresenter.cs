@@ -40,8 +40,6 @@ public sealed class UnitPresenter(IUnitView view) : IDisposable
 
     public void ShowShot() => Valid?.ShowShot();
 
-    public void RotateTo(Vector3 target) => Valid?.RotateTo(target);
-
     public void SmoothRotateTo(Vector3 target) => Valid?.SmoothRotateTo(target);
 
     public void SmoothRotateTo(Vector3 target, float speedMultiplier) => Valid?.SmoothRotateTo(target, speedMultiplier);

@@ -64,8 +64,6 @@ public abstract partial class UnitView
     {
     }
 
-    public void RotateTo(Vector3 target) => Node.LookAt(target);
-
     public void SmoothRotateTo(Vector3 target) => SmoothRotateTo(target, 1f);
 
     public void SmoothRotateTo(Vector3 target, float speedMultiplier) =>
