@@ -3,30 +3,33 @@ using System.Text.Json.Nodes;
 
 namespace Veltrane.Engine.Storage;
 
-/// <summary>Small values that outlast the run, kept as one flat JSON object. Changes reach the disk with <see cref="Save"/>.</summary>
+/// <summary>
+/// Small values that outlast the run, kept as one flat JSON object beside the copy it replaced. Changes reach the disk
+/// with <see cref="Save"/>.
+/// </summary>
 public sealed class KeyValueStore
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private readonly string _path;
+    private readonly string _previousPath;
     private readonly JsonObject _values = [];
-    private readonly bool _mustNotOverwrite;
+    private bool _mustNotOverwrite;
     private bool _isDirty;
 
-    /// <summary>A file that cannot be read is set aside; if that fails too, it is never written over.</summary>
+    /// <summary>
+    /// A file that cannot be read is set aside, and the copy from before the last save is read instead. A file that
+    /// cannot be set aside is never written over.
+    /// </summary>
     public KeyValueStore(string path)
     {
         _path = path;
-        try
-        {
-            if (File.Exists(path))
-                _values = Parse(File.ReadAllText(path));
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || IsFileError(exception))
-        {
-            Log.Warning($"[Preferences] {Path.GetFileName(path)} cannot be read and is set aside.");
-            _mustNotOverwrite = !TrySetAside();
-        }
+        _previousPath = Path.ChangeExtension(path, ".backup" + Path.GetExtension(path));
+        if (TryRead(_path, out var values) || TryRead(_previousPath, out values))
+            _values = values;
+
+        // Values that only the older copy held are written back as the main file at the next save.
+        _isDirty = _values.Count > 0 && !File.Exists(_path);
     }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
@@ -49,7 +52,11 @@ public sealed class KeyValueStore
 
         try
         {
-            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Indented));
+            var temporary = _path + ".tmp";
+            AtomicFile.WriteTemporary(temporary, JsonSerializer.SerializeToUtf8Bytes(_values, Indented));
+            if (File.Exists(_path))
+                File.Move(_path, _previousPath, overwrite: true);
+            File.Move(temporary, _path);
             _isDirty = false;
         }
         catch (Exception exception) when (IsFileError(exception))
@@ -78,11 +85,29 @@ public sealed class KeyValueStore
         _values[key] = value;
     }
 
-    private bool TrySetAside()
+    private bool TryRead(string path, out JsonObject values)
+    {
+        values = [];
+        try
+        {
+            if (!File.Exists(path))
+                return false;
+            values = Parse(File.ReadAllText(path));
+            return true;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException || IsFileError(exception))
+        {
+            Log.Warning($"[Preferences] {Path.GetFileName(path)} cannot be read and is set aside.");
+            _mustNotOverwrite |= !TrySetAside(path);
+            return false;
+        }
+    }
+
+    private static bool TrySetAside(string path)
     {
         try
         {
-            AtomicFile.SetAside(_path);
+            AtomicFile.SetAside(path);
             return true;
         }
         catch (Exception exception) when (IsFileError(exception))

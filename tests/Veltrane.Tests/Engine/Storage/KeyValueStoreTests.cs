@@ -38,5 +38,23 @@ public class KeyValueStoreTests
         Assert.Equal(damaged, File.ReadAllText(PathIn(host) + ".damaged-1"));
     }
 
+    [Fact]
+    public void Damage_to_the_file_falls_back_to_the_copy_from_before_the_last_save()
+    {
+        using var host = new HeadlessHost();
+        var store = new KeyValueStore(PathIn(host));
+        store.SetInt("kept", 1);
+        store.Save();
+        store.SetInt("later", 2);
+        store.Save();
+        File.WriteAllText(PathIn(host), "{\"cut sh");
+
+        var reopened = new KeyValueStore(PathIn(host));
+
+        Assert.Equal((1, -1), (reopened.GetInt("kept"), reopened.GetInt("later", -1)));
+        Assert.True(reopened.Save());
+        Assert.Equal(1, new KeyValueStore(PathIn(host)).GetInt("kept"));
+    }
+
     private static string PathIn(HeadlessHost host) => Path.Combine(host.Platform.DataFolder, "preferences.json");
 }

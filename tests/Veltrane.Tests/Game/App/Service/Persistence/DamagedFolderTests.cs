@@ -14,6 +14,7 @@ public sealed class DamagedFolderTests
     [InlineData(FilePersistenceService.FileName)]
     [InlineData(FilePersistenceService.BackupFileName)]
     [InlineData(FilePersistenceService.TempFileName)]
+    [InlineData("preferences.json")]
     [InlineData("remote-config.json")]
     [InlineData("crashes.jsonl")]
     [InlineData("analytics/firebase.jsonl")]
@@ -28,7 +29,7 @@ public sealed class DamagedFolderTests
     }
 
     [Fact]
-    public void Damaged_preferences_start_a_new_profile_and_keep_the_saves_that_their_key_signed()
+    public void Preferences_damaged_with_their_older_copy_start_a_new_profile_and_keep_the_saves_that_their_key_signed()
     {
         using var game = StartWithSavings();
         byte[] saved = [];
@@ -36,6 +37,7 @@ public sealed class DamagedFolderTests
         {
             saved = File.ReadAllBytes(PathOf(game, FilePersistenceService.FileName));
             Scramble(PathOf(game, "preferences.json"));
+            Scramble(PathOf(game, "preferences.backup.json"));
         });
 
         Assert.NotEqual(Savings, game.BalanceOf(CurrencyType.Bucks));
