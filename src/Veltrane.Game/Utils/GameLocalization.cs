@@ -13,10 +13,14 @@ public static class GameLocalization
     private static StringTables Tables => World.Current.Strings;
 
     /// <summary>The translation of an English text, or the text itself, with its numbered placeholders filled.</summary>
-    public static string GetBySource([SourceText] string source, params ReadOnlySpan<object?> arguments) =>
-        string.IsNullOrWhiteSpace(source)
-            ? source
-            : Format(Tables.Find(StringTable, GetSourceKey(source.Trim())) ?? source, arguments);
+    public static string GetBySource([SourceText] string source, params ReadOnlySpan<object?> arguments)
+    {
+        if (string.IsNullOrWhiteSpace(source))
+            return source;
+
+        var key = GetSourceKey(source.Trim());
+        return IsKeyMissing(key) ? Format(source, arguments) : Get(key, arguments);
+    }
 
     /// <summary>The text under a key: in the selected locale, else in English, else the key itself.</summary>
     public static string Get(string key, params ReadOnlySpan<object?> arguments) =>
