@@ -6,6 +6,7 @@ using Veltrane.Scripts.Contracts.DTO.Units;
 using Veltrane.Scripts.Contracts.Units;
 using Veltrane.Scripts.Domain.PlayerProfile;
 using Veltrane.Scripts.Infrastructure.Factory.Units;
+using Veltrane.Scripts.Presentation.View.Hud;
 
 namespace Veltrane.Tests.Game.App.UseCases.Units;
 
@@ -45,6 +46,19 @@ public sealed class UnitFactoryTests : FieldTest
         Assert.Equal([new(20, 100, false), new(100, 100, true), new(0, 100, false)], DefenceHealth);
         Assert.Single(killed);
         Assert.Null(Factory.DefenseUnitMove);
+    }
+
+    [Theory]
+    [InlineData(8, 5, "38%")]
+    [InlineData(8, 7, "12%")]
+    [InlineData(3, 2, "33%")]
+    public void The_hud_shows_the_defended_units_health_rounded_to_the_even_percent(int health, int damage, string shown)
+    {
+        var defended = Game.OpenField(defenceHealth: health);
+
+        Hit(defended, damage);
+
+        Assert.Equal(shown, Game.Get<DefenseHealthBarView>().HealthText.Text);
     }
 
     [Fact]
