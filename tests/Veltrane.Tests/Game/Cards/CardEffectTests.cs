@@ -1,3 +1,4 @@
+using Veltrane.Scripts.App.Service.Cards;
 using Veltrane.Scripts.App.UseCases.Units.Ground;
 using Veltrane.Scripts.Content.Sounds;
 using Veltrane.Scripts.Contracts;
@@ -6,6 +7,8 @@ using Veltrane.Scripts.Contracts.Database.Repositiories;
 using Veltrane.Scripts.Contracts.DTO.Cards;
 using Veltrane.Scripts.Contracts.DTO.Units;
 using Veltrane.Scripts.Contracts.DTO.Weapons;
+using Veltrane.Scripts.Domain.PlayerProfile;
+using Veltrane.Scripts.Infrastructure.Database.Config.Cards;
 using Veltrane.Scripts.Presentation.View.Units.Devices;
 
 namespace Veltrane.Tests.Game.Cards;
@@ -35,6 +38,27 @@ public sealed class CardEffectTests
 
         var count = game.Get<IUnitsDatabase>().GetConfigByCardType(card)!.UnitSpawnCount;
         Assert.Equal(Enumerable.Repeat(kind, count), created.Where(unit => !unit.IsRedTeam).Select(unit => unit.Type));
+    }
+
+    [Fact]
+    public void Mines_are_laid_apart_from_each_other_and_close_to_where_the_barrel_lands()
+    {
+        using var game = CardBattles.With(CardType.Mine);
+        var config = game.Get<IUnitsDatabase>().GetConfigByCardType(CardType.Mine)!;
+        game.Get<PlayerProfileModel>().GetCardData(CardType.Mine).Level = config.ProgressionLevels.Count;
+        var count = (int)game.Get<CardProgressionService>().GetStatValue(CardType.Mine, StatType.UnitSpawnCount, 0f);
+        var created = game.Record<UnitCreateDTO>();
+
+        game.AimAt(game.DefendedUnit.Position + new Vector3(0f, 0f, 15f));
+        game.TapCard(CardType.Mine);
+        game.RunUntil(() => created.Any(unit => unit.Type == UnitsType.Mine), 6f);
+
+        Vector3[] mines = [.. created.Where(unit => unit.Type == UnitsType.Mine).Select(unit => unit.RedPosition)];
+        Assert.InRange(mines.Length, 2, count);
+        Assert.All(mines, mine => Assert.InRange(Vector3.Distance(mine, mines[0]), 0f, config.MineScatterRadius + 0.01f));
+        Assert.All(
+            mines.SelectMany((mine, i) => mines[(i + 1)..].Select(other => Vector2.Distance(mine.XZ, other.XZ))),
+            gap => Assert.True(gap >= 0.9f * config.DistanceBetweenMines, $"Two mines lie {gap:0.00} m apart."));
     }
 
     [Theory]
