@@ -12,8 +12,4 @@ public interface IAdService
 
     /// <summary>Raised by screens while they are open. The service only stores it.</summary>
     bool IsUiBlocking { get; set; }
-
-    int RateUsWinsCount { get; }
-
-    int ControlMirror { get; }
 }

@@ -7,7 +7,6 @@ using Veltrane.Scripts.Contracts.Application.Service;
 using Veltrane.Scripts.Contracts.Outside.Ads;
 using Veltrane.Scripts.Contracts.Outside.Consent;
 using Veltrane.Scripts.Contracts.Outside.Network;
-using Veltrane.Scripts.Contracts.RemoteConfig;
 using Veltrane.Scripts.Infrastructure.Database.Config.Settings;
 
 namespace Veltrane.Scripts.App.Service.Ads;
@@ -19,7 +18,6 @@ public sealed partial class AdService(
     IInternetProbe internet,
     BuildSettings build,
     IGameStateService gameState,
-    IRemoteConfigService remoteConfig,
     AdAnalyticsTracker adAnalytics,
     TechnicalAnalyticsTracker technical,
     AppsFlyerAdRevenueBridge appsFlyerRevenue,
@@ -33,10 +31,6 @@ public sealed partial class AdService(
     public bool IsAdShowing { get; private set; }
 
     public bool IsUiBlocking { get; set; }
-
-    public int RateUsWinsCount => remoteConfig.GetInt(RemoteConfigKeys.GameShowRateUs, 2);
-
-    public int ControlMirror => remoteConfig.GetInt(RemoteConfigKeys.GameControllMirror, 1);
 
     public void Initialize() => StartConsentFlow();
 

@@ -36,10 +36,6 @@ public sealed class WeaponUpgradeService(
     public int CalculateAmmo(WeaponType type, int baseAmmo) =>
         weapons.GetConfig(type) is { } config ? AtCurrentLevel(type, baseAmmo, config.AmmoGrowthMultiplier) : baseAmmo;
 
-    public float CalculateFireRateDelay(WeaponType type, float baseShootDuration) => weapons.GetConfig(type) is { } config
-        ? baseShootDuration / MathF.Pow(config.FireRateGrowthMultiplier, GetLevel(type) - 1)
-        : baseShootDuration;
-
     public int GetUpgradeCost(WeaponType type)
     {
         var config = ConfigOf(type);

@@ -5,17 +5,6 @@ public sealed partial class LevelRewardService
     private const int MaxTooltipShows = 2;
     private const int ReminderLaunch = 2;
 
-    public bool HasShownThirdCellTooltip => Data.HasShownThirdCellTooltip;
-
-    public void MarkThirdCellTooltipShown()
-    {
-        if (HasShownThirdCellTooltip)
-            return;
-
-        Data.HasShownThirdCellTooltip = true;
-        Save();
-    }
-
     public bool TryConsumeOnboardingTooltipShow()
     {
         ResetExpiredCycle();

@@ -16,6 +16,5 @@ public interface IWeaponConfig : ICombat
 
     float CostGrowthMultiplier { get; }
     float DamageGrowthMultiplier { get; }
-    float FireRateGrowthMultiplier { get; }
     float AmmoGrowthMultiplier { get; }
 }

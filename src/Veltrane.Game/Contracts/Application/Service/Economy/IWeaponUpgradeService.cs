@@ -14,8 +14,6 @@ public interface IWeaponUpgradeService
 
     int CalculateDamage(WeaponType type, int baseDamage);
 
-    float CalculateFireRateDelay(WeaponType type, float baseShootDuration);
-
     int CalculateAmmo(WeaponType type, int baseAmmo);
 
     Result TryUpgrade(WeaponType type);

@@ -22,10 +22,6 @@ public interface ILevelRewardService
     /// <summary>Claims the first open reward; null when there is none.</summary>
     LevelRewardClaimResult? ClaimNextReward();
 
-    bool HasShownThirdCellTooltip { get; }
-
-    void MarkThirdCellTooltipShown();
-
     /// <summary>Whether to show the tooltip that explains the track. A yes counts as shown.</summary>
     bool TryConsumeOnboardingTooltipShow();
 }

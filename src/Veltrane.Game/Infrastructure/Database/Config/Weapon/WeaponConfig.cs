@@ -19,6 +19,5 @@ public sealed class WeaponConfig : CombatConfig, IWeaponConfig
     public int BaseUpgradeCost { get; init; } = 100;
     public float CostGrowthMultiplier { get; init; } = 1.5f;
     public float DamageGrowthMultiplier { get; init; } = 1.1f;
-    public float FireRateGrowthMultiplier { get; init; } = 1.05f;
     public float AmmoGrowthMultiplier { get; init; } = 1.1f;
 }
