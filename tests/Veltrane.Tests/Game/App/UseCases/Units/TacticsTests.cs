@@ -1,6 +1,7 @@
 using Veltrane.Engine.Physics;
 using Veltrane.Scripts.App.UseCases.Units.Ground;
 using Veltrane.Scripts.Contracts;
+using Veltrane.Scripts.Contracts.DTO.Units;
 using Veltrane.Scripts.Presentation.View.Units.Cover;
 
 namespace Veltrane.Tests.Game.App.UseCases.Units;
@@ -106,6 +107,23 @@ public sealed class TacticsTests : FieldTest
 
         var shot = Shots.First(shot => shot.UnitConfig.Type == UnitsType.FighterJet);
         Assert.True(Vector3.Distance(tank.CenterPosition, shot.TargetPosition) < 1f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_enemy_helicopter_fights_on_its_way_in(bool isEnemy)
+    {
+        var config = isEnemy ? Enemy(UnitsType.EnemyHelicopter) : Ally(UnitsType.Helicopter);
+        var above = Gate + Vector3.Up * config.FlightHeight;
+        Game.Publish(new UnitCreateDTO(UnitsType.Jeep, Gate, Vector3.Zero, IsRedTeam: !isEnemy));
+        Game.Publish(new UnitCreateDTO(config.Type, above, Vector3.Zero, IsRedTeam: isEnemy));
+
+        Game.RunUntil(() => ShotsOf(config) > 0, 30f);
+
+        var muzzle = Shots.First(shot => shot.UnitConfig == config).StartPosition;
+        var fromDefence = Vector2.Distance(muzzle.XZ, Defended.Position.XZ);
+        Assert.Equal(isEnemy, fromDefence > config.PatrolRadius + 5f);
     }
 
     [Fact]
