@@ -58,6 +58,25 @@ public sealed class CardHandTests
         Assert.True(game.CanClick("Hand/Tank"));
     }
 
+    [Fact]
+    public void The_cards_shake_while_mana_is_full_and_settle_once_some_is_spent()
+    {
+        using var game = CardBattles.With(CardType.Soldier, CardType.Mine);
+        var buttons = game.Hand.Select(card => card.View.Button).ToArray();
+        var swings = new float[buttons.Length];
+        for (var step = 0; step < 30; step++)
+        {
+            game.Step();
+            foreach (var (index, button) in buttons.Index())
+                swings[index] = MathF.Max(swings[index], MathF.Abs(button.Angle));
+        }
+
+        Assert.All(swings, swing => Assert.InRange(swing, 1f, 3.01f));
+        game.TapCard(CardType.Mine);
+        game.Run(0.3f);
+        Assert.All(buttons, button => Assert.Equal(0f, button.Angle, tolerance: 0.01f));
+    }
+
     [Theory]
     [InlineData(5)]
     [InlineData(6)]
