@@ -29,7 +29,7 @@ public sealed class FrameRenderer : IDisposable
         _offscreen = new(_gpu, hasDepth: true);
         _interface = new(getProcAddress);
         _studio = new(_gpu, _scene, _interface);
-        _sweeper = new(_meshes, _interface);
+        _sweeper = new(_meshes, _scene, _interface);
     }
 
     /// <summary>Draws into a buffer of its own, for a window that is never shown.</summary>
@@ -44,7 +44,7 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(World world, int width, int height)
     {
         world.Graphics.ScreenSize = new(width, height);
-        _sweeper.Tend();
+        _sweeper.Tend(isFine: world.Graphics.QualityLevel > 0);
         _gpu.Reset();
         _gpu.DrawCalls = 0;
         if (IsOffscreen)

@@ -19,7 +19,7 @@ internal sealed class SceneRenderer(Gpu gpu, MeshStore meshes)
     private readonly MeshPass _meshes = new(gpu, meshes);
     private readonly QuadPass _quads = new(gpu);
     private readonly FinishPass _finish = new(gpu);
-    private readonly Lazy<ShadowPass> _shadows = new(() => new(gpu, meshes));
+    private ShadowPass? _shadows;
 
     public void Draw(DrawList list, in SceneStyle style, Surface destination)
     {
@@ -28,7 +28,7 @@ internal sealed class SceneRenderer(Gpu gpu, MeshStore meshes)
         gpu.Bind(TextureSlot.Noise, _noise);
         if (style.Fine)
         {
-            _shadows.Value.Draw(list);
+            (_shadows ??= new(gpu, meshes)).Draw(list);
             _drawn.Begin(destination.Width, destination.Height, InternalFormat.Rgba16f, Samples);
             DrawWorld(list, style);
             _drawn.ResolveTo(_resolved);
@@ -40,6 +40,18 @@ internal sealed class SceneRenderer(Gpu gpu, MeshStore meshes)
             DrawWorld(list, style);
             _finish.Draw(_drawn, destination, style);
         }
+    }
+
+    /// <summary>
+    /// Frees the shadow map and the sampled targets. Without fine drawing only pictures use them, and those come seldom,
+    /// while the map alone holds 32 MB.
+    /// </summary>
+    public void FreeFineTargets()
+    {
+        _shadows?.Dispose();
+        _shadows = null;
+        _drawn.FreeSamples();
+        _resolved.Free();
     }
 
     private void DrawWorld(DrawList list, in SceneStyle style)

@@ -29,13 +29,25 @@ internal sealed class SampledScreen : IDisposable
         if (++_stepsInScene > OpeningFrames && _stepsInScene % StepsBetweenFrames != 0)
             return;
 
-        _renderer.Draw(world, Width, Height);
-        _renderer.Finish();
+        Draw(world);
+    }
+
+    /// <summary>Draws the frames that a game on screen would draw in the next few steps, so that memory reads as there.</summary>
+    public void CatchUp(World world)
+    {
+        for (var frame = 0; frame < OpeningFrames; frame++)
+            Draw(world);
     }
 
     public void Dispose()
     {
         _renderer.Dispose();
         _window.Dispose();
+    }
+
+    private void Draw(World world)
+    {
+        _renderer.Draw(world, Width, Height);
+        _renderer.Finish();
     }
 }

@@ -37,6 +37,7 @@ internal sealed class CampaignVerb() : Verb("campaign", "Plays from an empty pro
             var battle = campaign.PlayNext();
             isStuck = battle.Outcome == Outcome.Stuck;
             returnMs.Add((int)campaign.ReturnTime.TotalMilliseconds);
+            screen?.CatchUp(game.World);
             residentMb.Add(Environment.WorkingSet / Megabyte);
             Console.WriteLine($"Level {level}: {battle.Outcome} in {battle.Seconds:0} s at {battle.Health * 100f:0}% health; "
                 + $"weapons {string.Join('/', Loadout.Weapons.Select(campaign.LevelOf))}, {campaign.Bucks} bucks, "

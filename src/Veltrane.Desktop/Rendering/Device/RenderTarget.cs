@@ -37,6 +37,29 @@ internal sealed unsafe class RenderTarget(Gpu gpu, bool hasDepth)
         _gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture, 0);
     }
 
+    /// <summary>Empties the buffer of samples, unless it is being drawn into.</summary>
+    public void FreeSamples()
+    {
+        if (_shape.Samples > 0)
+            return;
+
+        _gl.BindRenderbuffer(GLEnum.Renderbuffer, _samples);
+        _gl.RenderbufferStorage(GLEnum.Renderbuffer, InternalFormat.Rgba8, 0, 0);
+    }
+
+    /// <summary>Gives up the pixels; the next <see cref="Begin"/> sizes the target afresh.</summary>
+    public void Free()
+    {
+        _shape = default;
+        gpu.Bind(TextureSlot.Source, Texture);
+        _gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, 0, 0, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        if (hasDepth)
+        {
+            _gl.BindRenderbuffer(GLEnum.Renderbuffer, _depth);
+            _gl.RenderbufferStorage(GLEnum.Renderbuffer, InternalFormat.Depth24Stencil8, 0, 0);
+        }
+    }
+
     /// <summary>Averages each pixel's samples into another target.</summary>
     public void ResolveTo(RenderTarget other)
     {

@@ -7,7 +7,7 @@ using Veltrane.Engine.Rendering.Drawing;
 namespace Veltrane.Desktop.Rendering.Passes;
 
 /// <summary>Draws the depth of everything that casts a shadow, as the sun sees it.</summary>
-internal sealed class ShadowPass
+internal sealed class ShadowPass : IDisposable
 {
     private readonly Gpu _gpu;
     private readonly MeshStore _meshes;
@@ -52,5 +52,11 @@ internal sealed class ShadowPass
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    public void Dispose()
+    {
+        _gpu.Gl.DeleteFramebuffer(_surface.Framebuffer);
+        _gpu.Gl.DeleteTexture(_map);
     }
 }
