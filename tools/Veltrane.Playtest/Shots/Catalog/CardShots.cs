@@ -10,6 +10,8 @@ internal sealed class CardShots : IShotSource
     private static readonly CardType[] MixedDeck =
         [CardType.Mine, CardType.Mine, CardType.Tank, CardType.AddDefaultAmmo, CardType.FighterJet];
 
+    private static readonly CardType[] EveryCard = [.. Enum.GetValues<CardType>().Where(card => card != CardType.None)];
+
     public IEnumerable<Shot> Shots =>
     [
         new("hand-waiting", stage => Play(Battle(stage), CardType.Mine, seconds: 3f)),
@@ -17,8 +19,8 @@ internal sealed class CardShots : IShotSource
         new("hand-full", stage => FullMana(Battle(stage))),
         new("hand-tutorial", stage => Tutorial(stage)),
         new("hand-mana-hint", stage => Play(Tutorial(stage), CardType.Soldier, seconds: 1.1f)),
-        .. Enum.GetValues<CardType>().Where(card => card != CardType.None)
-            .Select(card => new Shot($"card-{card}".ToLowerInvariant(), stage => Effect(stage, card))),
+        .. EveryCard.Chunk(4).Select((deck, index) => new Shot($"hand-cards-{index + 1}", stage => FullMana(Battle(stage, deck)))),
+        .. EveryCard.Select(card => new Shot($"card-{card}".ToLowerInvariant(), stage => Effect(stage, card))),
     ];
 
     private static TestGame Battle(ShotStage stage, params CardType[] deck)
