@@ -1,4 +1,3 @@
-using Veltrane.Engine.Audio.Synthesis;
 using Veltrane.Scripts.App.Service.Analytics.Core;
 using Veltrane.Scripts.App.Service.Analytics.Utils;
 using Veltrane.Scripts.Contracts.Outside.Analytics;

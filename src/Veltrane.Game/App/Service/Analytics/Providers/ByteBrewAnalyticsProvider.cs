@@ -1,4 +1,3 @@
-using Veltrane.Engine.Audio.Synthesis;
 using Veltrane.Engine.Composition;
 using Veltrane.Scripts.App.Service.Analytics.Core;
 using Veltrane.Scripts.App.Service.Analytics.Utils;

@@ -1,4 +1,3 @@
-using Veltrane.Engine.Audio.Synthesis;
 using Veltrane.Scripts.App.Service.Analytics.Core;
 
 namespace Veltrane.Scripts.App.Service.Analytics.Providers;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Veltrane.Engine.Audio.Synthesis;
 using Veltrane.Engine.Composition;
 using Veltrane.Engine.Messaging;
 using Veltrane.Engine.Storage;
