@@ -30,6 +30,21 @@ internal sealed class InterfaceLayer(Func<string, nint> getProcAddress) : IDispo
 
     public void End() => _context.Flush();
 
+    /// <summary>
+    /// Moves pixels into a texture of their own. Drawn as they are, they would be held twice: once as they are, and once
+    /// in the texture that drawing makes of them. The result may only be disposed while this context is current.
+    /// </summary>
+    public SKImage Adopt(SKImage pixels)
+    {
+        ForgetState();
+        var texture = pixels.ToTextureImage(_context, mipmapped: true);
+        if (texture is null)
+            return pixels;
+
+        pixels.Dispose();
+        return texture;
+    }
+
     /// <summary>Skia otherwise keeps a texture of every picture that it has ever drawn, up to 256 MB.</summary>
     public void FreeTextures() => _context.PurgeUnlockedResources(scratchResourcesOnly: false);
 

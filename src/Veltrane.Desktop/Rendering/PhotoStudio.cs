@@ -38,7 +38,7 @@ internal sealed class PhotoStudio(Gpu gpu, SceneRenderer scene, InterfaceLayer l
         photo.Collect(_list);
         Expose(new(air, Fine: true, isPlace ? null : Color.Clear, PostProcessing: isPlace), photo.Width, photo.Height);
 
-        var picture = _film.Surface.Read(gpu.Gl);
+        var picture = layer.Adopt(_film.Surface.Read(gpu.Gl));
         layer.ForgetState();
         return picture;
     }

@@ -7,5 +7,6 @@ public interface IGraphicsDevice
 {
     void WarmUpShaders();
 
+    /// <summary>The picture may live in the device, so it is disposed on the thread that draws, never by the finaliser.</summary>
     SKImage Photograph(Photo photo);
 }

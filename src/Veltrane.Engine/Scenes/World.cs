@@ -157,6 +157,7 @@ public sealed class World : IDisposable
         Scenes.PersistentRoot.DestroyNow();
         Waits.Close();
         Preferences.Save();
+        Ui.Pictures.Dispose();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Veltrane.Engine.UI.Drawing;
 
 /// <summary>Pictures by name. A name that nobody registered is a file: "icons/gold" is content/icons/gold.svg.</summary>
-public sealed class PictureLibrary
+public sealed class PictureLibrary : IDisposable
 {
     private readonly Dictionary<string, Picture?> _pictures = [];
 
@@ -14,6 +14,14 @@ public sealed class PictureLibrary
     public void Preload(string name) => (Find(name) as ProvidedPicture)?.Load();
 
     public bool Contains(string name) => Find(name) is not null;
+
+    /// <summary>Frees the pixels of every picture. Those of a device may not be left to the finaliser's thread.</summary>
+    public void Dispose()
+    {
+        foreach (var picture in _pictures.Values)
+            picture?.Dispose();
+        _pictures.Clear();
+    }
 
     internal Picture? Find(string name)
     {

@@ -10,4 +10,10 @@ internal sealed class ProvidedPicture(Func<SKImage?> provide) : Picture
     public SKImage? Load() => _image ??= provide();
 
     public override SKImage? ImageFor(float pixels) => Load();
+
+    public override void Dispose()
+    {
+        _image?.Dispose();
+        _image = null;
+    }
 }

@@ -19,6 +19,13 @@ internal sealed class SvgPicture(string path) : Picture
         return _images.TryGetValue(side, out var image) ? image : _images[side] = Rasterise(side);
     }
 
+    public override void Dispose()
+    {
+        foreach (var image in _images.Values)
+            image.Dispose();
+        _images.Clear();
+    }
+
     private SKSvg Document => field ??= SKSvg.CreateFromFile(path);
 
     private SKImage Rasterise(int side)

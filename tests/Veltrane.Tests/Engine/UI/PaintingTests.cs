@@ -23,6 +23,22 @@ public class PaintingTests
     }
 
     [Fact]
+    public void A_drawn_picture_is_freed_when_the_game_ends()
+    {
+        using var pixels = new SKBitmap(2, 2);
+        pixels.Erase(SKColors.Red);
+        var photo = SKImage.FromBitmap(pixels);
+        var test = new UiTest();
+        test.Ui.Pictures.Register("photos/red", () => photo);
+        var image = test.Show(new Image { Picture = "photos/red" }.Sized(200f));
+        Assert.Equal(SKColors.Red, test.PixelAt(image.ScreenCenter));
+
+        test.Dispose();
+
+        Assert.Equal(IntPtr.Zero, photo.Handle);
+    }
+
+    [Fact]
     public void A_nested_sorted_canvas_draws_on_top_yet_fades_and_hides_with_its_parent()
     {
         using var test = new UiTest();
