@@ -1,6 +1,7 @@
 using Veltrane.Engine.Messaging;
 using Veltrane.Playtest.Driving;
 using Veltrane.Scripts.App.Service.UI;
+using Veltrane.Scripts.Content.Sounds;
 using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.Ads;
 using Veltrane.Scripts.Contracts.Application.Service;
@@ -134,4 +135,28 @@ public sealed class MainMenuTests
         (int, Color?, bool, bool) Settings() =>
             (camera.VisibleLayers, camera.Background, camera.PostProcessing, camera.DrawsShadows);
     }
+
+    [Fact]
+    public void An_ignored_play_hint_chimes_and_the_battle_theme_plays_from_the_briefing_until_the_fight()
+    {
+        using var game = TestGame.Start();
+        Assert.DoesNotContain("notification", Heard(game));
+
+        game.Run(6.5f);
+        Assert.Contains("notification", Heard(game));
+        Assert.Contains("menu-music", Heard(game));
+
+        game.Click("Menu/Play");
+        game.RunUntil(() => game.CanClick("LevelInfo/Play"));
+        Assert.Contains("battle-music", Heard(game));
+        Assert.DoesNotContain("menu-music", Heard(game));
+
+        game.Click("LevelInfo/Play");
+        game.Step();
+        Assert.DoesNotContain("battle-music", Heard(game));
+        Assert.Contains("cabin", Heard(game));
+    }
+
+    private static List<string> Heard(TestGame game) =>
+        [.. game.World.Audio.Playing.Select(source => SoundLibrary.Clips.Single(entry => entry.Value == source.Clip).Key)];
 }

@@ -1,7 +1,9 @@
 using Veltrane.Engine.UI;
 using Veltrane.Scripts.Content.Theming;
+using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 using Veltrane.Scripts.Presentation.View.Menu.Hints;
 using Veltrane.Scripts.Presentation.View.Menu.Main;
+using Veltrane.Scripts.Utils;
 
 namespace Veltrane.Scripts.Presentation.View.Menu.Levels;
 
@@ -19,6 +21,7 @@ public sealed partial class LevelInfoUiView
     private readonly TutorialHintHand _prepareRetryHand;
     private readonly ThemeButton _playButton;
     private readonly Canvas _gameUICanvas;
+    private readonly SoundTrigger _battleTheme;
     private readonly Group _screen;
     private readonly Group _briefing;
     private readonly Group _tutorialPanel;
@@ -56,6 +59,7 @@ public sealed partial class LevelInfoUiView
         _screen = new Group { new EdgeShade(), _briefing, _tutorialPanel };
         AttachTo(Canvas = new Canvas(CanvasOrder.LevelInfo) { _screen }.Disabled().Named("LevelInfo"));
         _prepareRetryHand = new(Canvas);
+        _battleTheme = Canvas.Add(new SoundTrigger(SoundEvents.MusicModernWar));
         Element[] sliding = [_levelNumberText, _levelNameText, _playButton];
         _defaultPositions = [.. sliding.Select(element => (element, element.AnchoredPosition))];
     }

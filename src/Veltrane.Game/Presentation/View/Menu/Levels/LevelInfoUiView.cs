@@ -29,11 +29,15 @@ public sealed partial class LevelInfoUiView : Component
     [Inject]
     private PlayerProfileModel Profile { get; set; } = null!;
 
-    /// <summary>Fills the screen and begins its entrance. The canvas is the caller's to switch on.</summary>
+    /// <summary>
+    /// Fills the screen and begins its entrance. The canvas is the caller's to switch on.
+    /// The battle's theme takes over from the menu's here, and the battle's start silences it for the engine.
+    /// </summary>
     /// <param name="number">The level's index.</param>
     public void Show(int number, [SourceText] string name, IEnumerable<string?> unitPictures)
     {
         Reset();
+        _battleTheme.Play();
         _levelNumberText.Text = $"{number + 1:D2}";
         if (!string.IsNullOrWhiteSpace(name))
             _levelNameText.Source = name;

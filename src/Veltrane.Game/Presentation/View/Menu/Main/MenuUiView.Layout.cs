@@ -2,6 +2,7 @@ using Veltrane.Engine.Rendering.Filters;
 using Veltrane.Engine.UI;
 using Veltrane.Scripts.Content.Scenery;
 using Veltrane.Scripts.Content.Theming;
+using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 using Veltrane.Scripts.Presentation.View.Menu.Hints;
 using Veltrane.Scripts.Presentation.View.Menu.LevelReward;
 using Veltrane.Scripts.Presentation.View.Menu.Levels;
@@ -22,7 +23,10 @@ public sealed partial class MenuUiView
     private readonly AnalogGlitch _analogGlitch = new() { Enabled = false };
     private readonly DigitalGlitch _digitalGlitch = new() { Enabled = false };
     private readonly TutorialHandView _playHand =
-        new(Anchor.BottomRight, new(-700f, 440f), isMirrored: true, "Start the battle!", labelPlace: new(-196f, 252f));
+        new(Anchor.BottomRight, new(-700f, 440f), isMirrored: true, "Start the battle!", labelPlace: new(-196f, 252f))
+        {
+            EscalateSound = SoundEvents.SfxNotification,
+        };
 
     private readonly TutorialHintHand _battleDeckHand;
     private readonly TutorialHintHand _storeHand;
