@@ -1,16 +1,10 @@
 namespace Veltrane.Engine.Input;
 
-/// <summary>A control that is listened to rather than polled. It is at work while its reading is not zero.</summary>
+/// <summary>A control that is listened to rather than polled.</summary>
 public sealed class InputAction(InputSystem input, Func<InputSystem, float> read)
 {
-    private bool _isAtWork;
-
-    public event Action? Started;
-
-    /// <summary>The reading, in every step that the control is at work.</summary>
+    /// <summary>The reading, in every step in which it is not zero.</summary>
     public event Action<float>? Performed;
-
-    public event Action? Canceled;
 
     public bool Enabled
     {
@@ -26,13 +20,7 @@ public sealed class InputAction(InputSystem input, Func<InputSystem, float> read
     internal void Poll()
     {
         var reading = read(input);
-        if (_isAtWork != (reading != 0f))
-        {
-            _isAtWork = !_isAtWork;
-            (_isAtWork ? Started : Canceled).InvokeSafely();
-        }
-
-        if (_isAtWork)
+        if (reading != 0f)
             Performed.InvokeSafely(reading);
     }
 }
