@@ -13,6 +13,12 @@ public sealed class CompasView : Component
     private const int DegreesPerTick = 5;
     private const float TicksAboveMarkers = 20f;
 
+    /// <summary>
+    /// A letter is gone by the time the ticks beside it are half faded: further down the rim it would hang loose beside
+    /// the health panel.
+    /// </summary>
+    private const float MarkerFade = 0.5f;
+
     private static readonly Vector2 Offset = new(0f, -Radius);
     private static readonly float[] DirectionAngles = [0f, 90f, 180f, 270f];
 
@@ -29,7 +35,10 @@ public sealed class CompasView : Component
     {
         _yaw = CameraView.Camera.Node.Rotation.EulerAngles.Y;
         for (var i = 0; i < _markers.Length; i++)
-            (_markers[i].AnchoredPosition, _markers[i].Alpha) = OnDial(DirectionAngles[i]);
+        {
+            var (position, alpha) = OnDial(DirectionAngles[i]);
+            (_markers[i].AnchoredPosition, _markers[i].Alpha) = (position, Scalar.InverseLerp(MarkerFade, 1f, alpha));
+        }
     }
 
     private static Label Marker(char letter) => Theme.Number(letter.ToString(), 30f)
