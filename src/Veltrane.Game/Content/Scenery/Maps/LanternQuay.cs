@@ -29,7 +29,7 @@ public sealed class LanternQuay : Map
 
         Cover(275, 330, 30, 85, 155, 205);
         Place(Fountain, 0, 29);
-        Place(Belfry, -42, -20, 0);
+        Place(Belfry, -66, -30, 0);
         Place(Trawler, -4, 43, 90);
         Place(Tug, 72, 53, 270);
         Place(Trawler, -76, 53, 95);
