@@ -10,8 +10,10 @@ namespace Veltrane.Scripts.Content.Scenery.Props;
 /// <summary>Machines that will not move today. Wrecks are rusted through, so nobody takes them for targets.</summary>
 public static class Vehicles
 {
-    public static Prop TankWreck { get; } = Wreck(4.2f, 7f, () => new TankModel(Livery.Enemy));
-    public static Prop JeepWreck { get; } = Wreck(2.7f, 5f, () => new JeepModel(Livery.Enemy));
+    private static readonly Color Ash = Color.Hex(0x6E645C);
+
+    public static Prop TankWreck { get; } = Wreck(4.2f, 7f, () => Knocked(new TankModel(Livery.Enemy)));
+    public static Prop JeepWreck { get; } = Wreck(2.7f, 5f, () => Stripped(new JeepModel(Livery.Enemy)));
     public static Prop TruckWreck { get; } = Wreck(3.2f, 8f, () => new FuelTruckModel(Livery.Enemy));
 
     public static Prop ParkedJet { get; } = new(8f, 3f, 10f, (m, _) =>
@@ -64,15 +66,47 @@ public static class Vehicles
         m.Column(Iron, 0, 4.4f, 0, 0.7f, 0.5f);
     });
 
+    /// <summary>
+    /// A burnt-out hulk, sunk and leaning, without its loose gear or lit lamps. Scorched grey with patches of rust, it
+    /// matches neither team's paint, and its pose tells it from a stalled unit.
+    /// </summary>
     private static Prop Wreck(float width, float length, Func<Model> model) => new(width, 2.5f, length, (m, _) =>
     {
-        using (m.At(new(0, -0.35f, 0), pitch: 3f, roll: 7f))
-            m.Copy(model());
-        m.Recolor(vertex => Color.Lerp(Soot.Shade(1.4f), Rust.Shade(1.1f), Blotch(vertex.Position)).Rgb);
+        using (m.At(new(0, -0.5f, 0), pitch: 4f, roll: 9f))
+        {
+            foreach (var part in model().Parts.Where(part => part is { Name: not "Debris", Active: true }))
+            {
+                using (m.At(part.Position, part.Rotation, part.Scale))
+                    m.Add(new([.. part.Renderer.Mesh.Vertices.ToArray().Select(vertex => vertex with { Emission = 0f })]));
+            }
+        }
+
+        m.Recolor(vertex => Weathered(vertex.Position).Rgb);
     })
     { Snow = 0.55f };
 
-    private static float Blotch(Vector3 at) => 2.4f * Noise.Perlin(at.X * 0.7f + at.Y, at.Z * 0.6f) - 0.5f;
+    /// <summary>Rust where the paint has gone, over scorched metal that darkens towards the top, where it burnt.</summary>
+    private static Color Weathered(Vector3 at)
+    {
+        var rust = Scalar.InverseLerp(0.56f, 0.68f, Noise.Perlin(at.X * 1.3f + at.Y * 1.9f, at.Z * 1.1f - at.Y * 0.8f));
+        var scorch = Scalar.InverseLerp(0.4f, 2.6f, at.Y);
+        return Color.Lerp(Color.Lerp(Ash, Rust.Shade(0.95f), rust), Soot.Shade(1.25f), scorch * 0.6f);
+    }
+
+    /// <summary>The turret left slewed and tipped by the hit that stopped it.</summary>
+    private static TurretedModel Knocked(TurretedModel model)
+    {
+        model.Turret.LocalPosition += new Vector3(0.35f, -0.12f, -0.25f);
+        model.Turret.LocalRotation = Quaternion.Euler(-5f, 38f, -7f);
+        return model;
+    }
+
+    /// <summary>The gun and its crew long gone.</summary>
+    private static TurretedModel Stripped(TurretedModel model)
+    {
+        model.Turret.Active = false;
+        return model;
+    }
 
     private static Prop Saloon(Color color) => new(2.4f, 2f, 5f, (m, _) =>
     {
