@@ -44,6 +44,27 @@ public sealed class BalanceTests
     }
 
     [Fact]
+    public void Missile_cards_save_battles_that_the_same_player_loses_without_cards()
+    {
+        Trial[] trials = [.. Enumerable.Range(3, 3).Select(seed => new Trial(Level: 9, PlayerKind.Skilled, seed))];
+        var missiles = Loadout.ExpectedAt(9) with { Deck = [.. Enumerable.Repeat(CardType.AddMegaRocketAmmo, 4)] };
+
+        var withCards = trials.Count(trial => Fight(trial with { Loadout = missiles }).Outcome == Outcome.Win);
+        var without = trials.Count(trial => Fight(trial with { Player = PlayerKind.Cardless }).Outcome == Outcome.Win);
+
+        Assert.True(withCards >= without + 2, $"{withCards} wins with missile cards, {without} without cards");
+    }
+
+    [Fact]
+    public void An_enemy_that_waits_behind_cover_is_reached_by_blasts_beside_it()
+    {
+        var battle = Fight(new Trial(Level: 11, PlayerKind.Skilled, Seed: 2));
+
+        Assert.Equal(Outcome.Win, battle.Outcome);
+        Assert.InRange(battle.Seconds, 60f, 180f);
+    }
+
+    [Fact]
     public void Every_level_has_three_quests_of_its_own_that_its_waves_and_the_starting_deck_allow()
     {
         List<QuestDefinition> all = [];

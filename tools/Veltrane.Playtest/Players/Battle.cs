@@ -1,6 +1,8 @@
 using Veltrane.Engine.Messaging;
 using Veltrane.Playtest.Driving;
 using Veltrane.Scripts.App.Service.Battle;
+using Veltrane.Scripts.Contracts;
+using Veltrane.Scripts.Contracts.Application.Service.Economy;
 using Veltrane.Scripts.Contracts.DTO.Level;
 using Veltrane.Scripts.Contracts.DTO.Presentation.MenuUi;
 using Veltrane.Scripts.Contracts.DTO.Units;
@@ -57,8 +59,11 @@ public sealed class Battle
             _ => Outcome.Stuck,
         };
         var rounds = Game.Gunner.CurrentAmmo.Values.First();
+        var missiles = Game.Get<IWeaponUpgradeService>().IsUnlocked(WeaponType.MegaRocket)
+            ? Game.Gunner.CurrentAmmo.GetValueOrDefault(WeaponType.MegaRocket)
+            : 0;
         var health = MathF.Round(Health, 2);
-        return new(outcome, Seconds(_steps), waves.Kills, waves.KillsGoal, health, rounds, _mostEnemies, Seconds(_longestLull));
+        return new(outcome, Seconds(_steps), waves.Kills, waves.KillsGoal, health, rounds, missiles, _mostEnemies, Seconds(_longestLull));
     }
 
     private static float Seconds(int steps) => MathF.Round((float)steps / Time.StepsPerSecond, 1);

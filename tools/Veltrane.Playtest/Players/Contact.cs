@@ -33,6 +33,9 @@ internal sealed class Contact
 
     public Vector3 Velocity { get; private set; }
 
+    /// <summary>From its position to where the player aims instead, when cover hides it.</summary>
+    public Vector3 AimOffset { get; set; }
+
     /// <summary>The health that it should have once the shots in the air have landed.</summary>
     public float HealthToTake => MathF.Max(0f, MathF.Max(1f, _health) - _incoming.Sum(shot => shot.Damage));
 

@@ -17,7 +17,7 @@ internal sealed partial class GunnerPlayer
 
     private void GlanceAtTheCards()
     {
-        if (Time.RealNow < _nextGlance)
+        if (Time.RealNow < _nextGlance || !skill.PlaysCards)
             return;
 
         _nextGlance = Time.RealNow + skill.CardPause;

@@ -53,7 +53,9 @@ internal sealed partial class GunnerPlayer(Battle battle, Skill skill, RandomSou
             .. _lookout.Around(target, weapon.Radius, Gun.FlightSeconds)
                 .Select(near => MathF.Min(near.Contact.HealthToTake, weapon.DamageAt(near.Distance))),
         ];
-        return harm.Sum() >= weapon.Damage * WorthwhileShare || harm.Count(dealt => dealt > 0f) >= weapon.Radius / 2f;
+        // Ammunition beyond what it started with comes from cards, and is wasted if it is still held at the end.
+        var share = WorthwhileShare / MathF.Max(1f, weapon.AmmoShare);
+        return harm.Sum() >= weapon.Damage * share || harm.Count(dealt => dealt > 0f) >= weapon.Radius / 2f;
     }
 
     private void FireBurst(Contact target)
@@ -107,7 +109,7 @@ internal sealed partial class GunnerPlayer(Battle battle, Skill skill, RandomSou
     private Vector3 Mark(Contact target, float leadSeconds)
     {
         var spot = target.PositionIn(leadSeconds * _leadShare + skill.HandLag);
-        return target.Config.Type == UnitsType.EnemyHelicopter ? spot : spot.Flat;
+        return target.Config.Type == UnitsType.EnemyHelicopter ? spot : spot.Flat + target.AimOffset;
     }
 
     private void Pass(float seconds)

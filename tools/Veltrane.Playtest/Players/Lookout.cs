@@ -15,6 +15,9 @@ internal sealed class Lookout
     /// <summary>What the eye meets nearer to a target than this is its own hull, or within a blast of it.</summary>
     private const float HiddenByMoreThan = 4.5f;
 
+    /// <summary>How far beside an enemy behind cover it looks for ground to aim at, nearest first.</summary>
+    private static readonly float[] BesideCover = [2.5f, 4f];
+
     private readonly OrderedDictionary<IUnitMoveUseCase, Contact> _contacts = [];
     private readonly TestGame _game;
     private readonly IUnitsDatabase _units;
@@ -44,11 +47,34 @@ internal sealed class Lookout
         }
     }
 
-    /// <summary>The enemy in clear view whose death spares the most harm for the time that it takes.</summary>
-    public Contact? ChooseTarget(Weapon gun) => Contacts
-        .Where(contact => contact.HealthToTake > 0f)
-        .OrderByDescending(contact => contact.Menace / (4f + SecondsToArrive(contact)) / SecondsToKill(contact, gun))
-        .FirstOrDefault(contact => IsInView(contact.PositionIn(gun.FlightSeconds)));
+    /// <summary>
+    /// The enemy in clear view whose death spares the most harm for the time that it takes. Failing that, one that
+    /// waits behind cover, with its <see cref="Contact.AimOffset"/> set to open ground beside it that a blast can reach.
+    /// </summary>
+    public Contact? ChooseTarget(Weapon gun)
+    {
+        Contact[] ranked =
+        [
+            .. Contacts
+                .Where(contact => contact.HealthToTake > 0f)
+                .OrderByDescending(contact => contact.Menace / (4f + SecondsToArrive(contact)) / SecondsToKill(contact, gun)),
+        ];
+        foreach (var contact in ranked)
+            contact.AimOffset = Vector3.Zero;
+        if (Array.Find(ranked, contact => IsInView(contact.PositionIn(gun.FlightSeconds))) is { } seen)
+            return seen;
+
+        foreach (var contact in ranked)
+        {
+            if (OpenGroundBeside(contact.PositionIn(gun.FlightSeconds)) is { } offset)
+            {
+                contact.AimOffset = offset;
+                return contact;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>The enemies that will then be within a radius of a target, with their distances from it.</summary>
     public IEnumerable<(Contact Contact, float Distance)> Around(Contact target, float radius, float inSeconds) => Contacts
@@ -64,6 +90,22 @@ internal sealed class Lookout
     private float SecondsToKill(Contact contact, Weapon gun) => 1f
         + Vector3.Angle(Eye.Forward, contact.Position - Eye.Position) / DegreesTurnedInASecond
         + contact.HealthToTake / gun.Damage * gun.SecondsBetweenShots / 2f;
+
+    private Vector3? OpenGroundBeside(Vector3 point)
+    {
+        foreach (var distance in BesideCover)
+        {
+            for (var bearing = 0; bearing < 8; bearing++)
+            {
+                var angle = bearing * MathF.Tau / 8f;
+                var offset = new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * distance;
+                if (IsInView(point.Flat + offset))
+                    return offset;
+            }
+        }
+
+        return null;
+    }
 
     private bool IsInView(Vector3 point) => Vector3.Distance(Eye.Position, point) < SureRange
         && !(_game.World.Physics.Linecast(Eye.Position, point, out var hit, ignoreTriggers: true)

@@ -18,6 +18,7 @@ public abstract class Player(Battle battle)
         {
             PlayerKind.Skilled => new GunnerPlayer(battle, Skill.Practised, new(seed)),
             PlayerKind.Novice => new GunnerPlayer(battle, Skill.FirstTime, new(seed)),
+            PlayerKind.Cardless => new GunnerPlayer(battle, Skill.Practised with { PlaysCards = false }, new(seed)),
             PlayerKind.Wasteful => new WastefulPlayer(battle),
             _ => new IdlePlayer(battle),
         };

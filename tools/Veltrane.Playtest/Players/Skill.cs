@@ -13,4 +13,6 @@ internal sealed record Skill(
 {
     public static readonly Skill Practised = new(0.25f, 0.1f, 0.9f, 0.8f, 1.15f, SpareRounds: 1, CardPause: 1.5f);
     public static readonly Skill FirstTime = new(0.5f, 0.18f, 2f, 0f, 0.9f, SpareRounds: 7, CardPause: 12f);
+
+    public bool PlaysCards { get; init; } = true;
 }

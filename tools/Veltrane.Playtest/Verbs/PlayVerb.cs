@@ -20,6 +20,7 @@ internal sealed class PlayVerb() : Verb("play", "Has a scripted player fight one
             battle.Goal,
             battle.Health,
             battle.Rounds,
+            battle.Missiles,
             battle.MostEnemies,
             battle.LongestLull,
             Quests = result.Quests.Select(quest => $"{quest.CurrentValue}/{quest.RequiredValue}"),

@@ -20,7 +20,7 @@ internal sealed class SurveyVerb() : Verb("survey", "Plays levels on several see
     protected override Verdict Run(ParseResult arguments)
     {
         List<TrialResult> all = [];
-        Console.WriteLine("level wins dry  seconds  health   rounds    kills  most  lull  quests");
+        Console.WriteLine("level wins dry  seconds  health   rounds missiles    kills  most  lull  quests");
         foreach (var level in arguments.GetRequiredValue(Levels))
         {
             TrialResult[] results = [.. Enumerable.Range(1, arguments.GetValue(Seeds)).Select(s => arguments.RunTrial(level, s))];
@@ -41,7 +41,7 @@ internal sealed class SurveyVerb() : Verb("survey", "Plays levels on several see
         var quests = results[0].Quests.Select((quest, index) =>
             $"{results.Average(result => result.Quests[index].CurrentValue):0.#}/{quest.RequiredValue}");
         return $"{Count(results, Outcome.Win),4} {Count(results, Outcome.OutOfAmmo),3} {Span(b => b.Seconds),8} "
-            + $"{Span(b => b.Health * 100f),7} {Span(b => b.Rounds),8} {Span(b => b.Kills),8} {Span(b => b.MostEnemies),5} "
+            + $"{Span(b => b.Health * 100f),7} {Span(b => b.Rounds),8} {Span(b => b.Missiles),8} {Span(b => b.Kills),8} {Span(b => b.MostEnemies),5} "
             + $"{Span(b => b.LongestLull),5}  {string.Join(' ', quests)}";
 
         string Span(Func<BattleReport, float> figure) =>
