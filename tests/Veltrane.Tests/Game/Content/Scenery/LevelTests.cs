@@ -62,6 +62,29 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void The_campaign_visits_each_setting_three_times_and_shows_every_enemy_and_every_intro()
+    {
+        var levels = GameContent.Shipped.Locations.LocationConfigs.Select(level => level.LocationPrefab).ToList();
+        var plans = levels.Select(name => GameContent.Shipped.BattlePlans[name]).ToList();
+        var met = new HashSet<UnitsType>();
+        var arrivals = plans.Select(plan => plan.Phases.SelectMany(phase => phase.Groups).Count(group => met.Add(group.Units))).ToList();
+
+        Assert.Equal(levels.Count, levels.Distinct().Count());
+        Assert.All(
+            levels.Select(name => MapCatalog.Get(name).Setting).CountBy(setting => setting),
+            setting => Assert.Equal(3, setting.Value));
+        Assert.Equal(4, levels.Select(name => MapCatalog.Get(name).Setting).Distinct().Count());
+
+        // The first battle brings the two training kinds together; after it, one newcomer at most a level.
+        Assert.All(arrivals.Skip(1), count => Assert.InRange(count, 0, 1));
+        Assert.Empty(GameContent.Shipped.Units.ConfigsTeamRed.Select(unit => unit.Type).Except(met));
+
+        Assert.Empty(Enum.GetValues<IntroKind>().Except([IntroKind.None]).Except(plans.Select(plan => plan.Intro.Kind)));
+        var strikes = plans.Where(plan => plan.Intro.Kind is IntroKind.Convoy or IntroKind.SingleTarget);
+        Assert.Equal([false, true], strikes.Select(plan => plan.Intro.Drones).Distinct().Order());
+    }
+
+    [Fact]
     public void A_round_that_misses_ends_in_the_dead_zone_whichever_way_it_flies()
     {
         using var host = new HeadlessHost();
