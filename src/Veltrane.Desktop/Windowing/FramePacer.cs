@@ -5,8 +5,6 @@ namespace Veltrane.Desktop.Windowing;
 /// </summary>
 public sealed class FramePacer
 {
-    private const int MostStepsInAFrame = 5;
-
     private long _stepsCovered;
 
     /// <summary>How many steps to run now. Time beyond five is dropped: after a stall the game goes on where it was.</summary>
@@ -14,14 +12,13 @@ public sealed class FramePacer
     {
         var due = now.Ticks * Time.StepsPerSecond / TimeSpan.TicksPerSecond - _stepsCovered;
         _stepsCovered += due;
-        return (int)Math.Min(due, MostStepsInAFrame);
+        return (int)Math.Min(due, Time.MostStepsInAFrame);
     }
 
     /// <summary>How long to sleep before the next frame. Frames come no faster than steps, having nothing new to show.</summary>
     public TimeSpan TimeToNextFrame(TimeSpan now, int framesPerSecond)
     {
-        var steps = framesPerSecond > 0 ? Math.Clamp(Time.StepsPerSecond / framesPerSecond, 1, MostStepsInAFrame) : 1;
-        var due = (_stepsCovered + steps) * TimeSpan.TicksPerSecond / Time.StepsPerSecond + 1;
+        var due = (_stepsCovered + Time.StepsPerFrameAt(framesPerSecond)) * TimeSpan.TicksPerSecond / Time.StepsPerSecond + 1;
         return new(Math.Max(due - now.Ticks, 0));
     }
 }

@@ -23,6 +23,9 @@ public sealed class Graphics
     /// <summary>How many frames a second the host draws while <see cref="VSyncCount"/> is 0.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Real seconds between drawn frames at the target frame rate: one step or more.</summary>
+    public float FrameInterval => Time.StepsPerFrameAt(TargetFrameRate) * Time.UnscaledDelta;
+
     /// <summary>Display refreshes to wait for each frame.</summary>
     public int VSyncCount { get; set; }
 

@@ -8,6 +8,9 @@ public static class Time
     /// <summary>The length of a step, whatever the time scale.</summary>
     public const float UnscaledDelta = 1f / StepsPerSecond;
 
+    /// <summary>The most steps that one drawn frame runs, also when it catches up after a stall.</summary>
+    public const int MostStepsInAFrame = 5;
+
     /// <summary>Game time covered by this step.</summary>
     public static float Delta => Clock.Delta;
 
@@ -25,6 +28,10 @@ public static class Time
         get => Clock.Scale;
         set => Clock.Scale = MathF.Max(0f, value);
     }
+
+    /// <summary>How many steps each drawn frame shows when frames come at that rate; 0 or less means one.</summary>
+    public static int StepsPerFrameAt(int framesPerSecond) =>
+        framesPerSecond > 0 ? Math.Clamp(StepsPerSecond / framesPerSecond, 1, MostStepsInAFrame) : 1;
 
     private static StepClock Clock => World.Current.StepClock;
 }

@@ -4,6 +4,7 @@ using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.Application.Service.Economy;
 using Veltrane.Scripts.Contracts.DTO.Bullets;
 using Veltrane.Scripts.Contracts.DTO.Weapons;
+using Veltrane.Scripts.Utils.MessageBuses;
 
 namespace Veltrane.Tests.Game.Gunnery;
 
@@ -114,6 +115,35 @@ public sealed class WeaponTests : IDisposable
 
         _game.Get<IWeaponUpgradeService>().TryUpgradeFree(gun);
         Assert.Equal(low + Scalar.RoundToInt(full * config.AmmoGrowthMultiplier), gunner.CurrentAmmo[gun]);
+    }
+
+    [Theory]
+    [InlineData(60, 1f, 2)]
+    [InlineData(30, 2.9125f, 4)]
+    [InlineData(10, 4f, 4)]
+    public void On_a_slow_display_a_shot_starts_further_aside_and_kicks_longer(int frameRate, float spread, int kickSteps)
+    {
+        StartArmed();
+        _game.World.Graphics.TargetFrameRate = frameRate;
+        var eye = _game.Camera.Camera.Node;
+        var offsets = new List<Vector3>();
+        _game.Get<BulletMessageBus>().Subscribe((CreatePlayerBulletDTO shot) =>
+            offsets.Add(Quaternion.LookRotation(eye.Forward).Inverted * (shot.StartPosition - eye.Position)));
+        var pad = _game.Camera.CameraInput;
+        var kick = new List<float>();
+
+        Input.Press(Key.MouseLeft);
+        _game.Step();
+        Input.Release(Key.MouseLeft);
+        for (var step = 0; step < 6; step++)
+        {
+            kick.Add(pad.ShakeY);
+            _game.Step();
+        }
+
+        var gun = _game.Gunner.SelectedWeapon.BulletOffset;
+        Near.Equal(gun * new Vector3(spread, spread, 1f), Assert.Single(offsets), 0.001f);
+        Assert.Equal(kickSteps, kick.IndexOf(0f) + 1);
     }
 
     private void StartArmed()

@@ -10,6 +10,7 @@ public sealed class CameraPresenter
 {
     private const string ShakeId = "CameraShake";
     private const float AimRange = 1000f;
+    private const float MostShakeStretch = 1.8f;
 
     private readonly IShakeConfig _shakeConfig;
 
@@ -26,8 +27,13 @@ public sealed class CameraPresenter
 
     public Vector3 GetCameraLook() => CameraView.Camera.Node.Forward;
 
-    public Vector3 GetBulletSpawnPoint(Vector3 localOffset) =>
-        GetCameraPosition() + Quaternion.LookRotation(GetCameraLook()) * localOffset;
+    /// <summary>Where a shot starts. On a slow display it starts further aside, where its first frames can be seen.</summary>
+    public Vector3 GetBulletSpawnPoint(Vector3 localOffset)
+    {
+        var spread = SpreadAt(1f / World.Current.Graphics.FrameInterval);
+        var offset = localOffset * new Vector3(spread, spread, 1f);
+        return GetCameraPosition() + Quaternion.LookRotation(GetCameraLook()) * offset;
+    }
 
     /// <summary>The point under the crosshair, or one far out in the sky.</summary>
     public Vector3 GetCameraTargetPoint()
@@ -36,16 +42,29 @@ public sealed class CameraPresenter
         return World.Current.Physics.Raycast(ray, AimRange, out var hit) ? hit.Point : ray.PointAt(AimRange);
     }
 
+    private static float SpreadAt(float framesPerSecond)
+    {
+        if (framesPerSecond >= 55f)
+            return 1f;
+
+        var t = (framesPerSecond - 15f) / 40f;
+        return t < 0f ? 4f : 4f - 2.9f * MathF.Min(t, 1f);
+    }
+
     private void SetCameraMoveActive(CameraMoveActiveDTO message) =>
         CameraView.CameraInput.Enabled = CameraView.SplineFollower.Enabled = message.Active;
 
+    // A kick of a few hundredths of a second would fall between the frames of a slow display, so there it lasts
+    // longer and swings wider.
     private void SetShake(CameraShakeDTO message)
     {
         var pad = CameraView.CameraInput;
-        var (first, second) = (_shakeConfig.FirstShakeX, _shakeConfig.SecondShakeX);
+        var stretch = Math.Clamp(Time.StepsPerSecond * World.Current.Graphics.FrameInterval, 1f, MostShakeStretch);
+        var (first, second) = (_shakeConfig.FirstShakeX * stretch, _shakeConfig.SecondShakeX * stretch);
+        var seconds = message.ShakeTime * stretch;
         Tween.KillAll(ShakeId);
-        Swing(() => pad.ShakeX, angle => pad.ShakeX = angle, message.ShakeTime, first, -first, second, -second, 0f);
-        Swing(() => pad.ShakeY, angle => pad.ShakeY = angle, message.ShakeTime, -_shakeConfig.ShakeY, 0f);
+        Swing(() => pad.ShakeX, angle => pad.ShakeX = angle, seconds, first, -first, second, -second, 0f);
+        Swing(() => pad.ShakeY, angle => pad.ShakeY = angle, seconds, -_shakeConfig.ShakeY * stretch, 0f);
     }
 
     private static void Swing(Func<float> get, Action<float> set, float seconds, params ReadOnlySpan<float> angles)
