@@ -1,6 +1,8 @@
 using Veltrane.Playtest.Driving;
+using Veltrane.Scripts.App.Service.Player;
 using Veltrane.Scripts.Contracts.DTO.Cards;
 using Veltrane.Scripts.Infrastructure.Database;
+using Veltrane.Scripts.Infrastructure.Factory.Player;
 
 namespace Veltrane.Tests.Game.Gunnery;
 
@@ -49,5 +51,19 @@ public sealed class ManaTests : IDisposable
         Assert.Equal(0.1f, fills[^1].CurrentMana, 0.003f);
         _game.Run(2.1f);
         Assert.Equal(2, _game.Gunner.CurrentMana);
+    }
+
+    [Fact]
+    public void The_fill_that_a_sync_began_ends_with_the_scene_and_one_that_a_card_began_runs_on()
+    {
+        _game.Publish(new RequestManaSyncDTO());
+        _game.Run(2f);
+        _game.Get<CameraFactory>().Dispose();
+        _game.Run(5f);
+        Assert.Equal(3, _game.Gunner.CurrentMana);
+
+        _game.Get<ManaRegenerationService>().StartRegeneration().Forget();
+        _game.Run(5f);
+        Assert.Equal(5, _game.Gunner.CurrentMana);
     }
 }

@@ -35,21 +35,22 @@ public sealed class CameraFactory(
     IPublisher<SetManaDTO> setManaPub,
     IPublisher<InitManaDTO> initManaPub,
     IPublisher<SetAmmoCountDTO> setAmmoCountPub,
-    IPublisher<ManaFullStateDTO> manaFullStatePub)
+    IPublisher<ManaFullStateDTO> manaFullStatePub) : IDisposable
 {
-    public CameraModel Model
-    {
-        get => field ?? throw new InvalidOperationException("The camera has not been created yet.");
-        private set;
-    }
+    private CameraModel? _model;
+
+    public CameraModel Model => _model ?? throw new InvalidOperationException("The camera has not been created yet.");
 
     public void CreateCamera()
     {
-        Model = new(
+        _model = new(
             cameraConfig, weaponDatabase.GetAllPlayerConfigs(), setManaPub, initManaPub, requestManaSyncSub,
             upgradeService, setAmmoCountPub, manaRegeneration, manaFullStatePub);
-        CreateCameraServices(Model);
+        CreateCameraServices(_model);
     }
+
+    /// <summary>Ends the mana fill that the gunner began by itself; one that a card began runs on until the bar is full.</summary>
+    public void Dispose() => _model?.Dispose();
 
     private void CreateCameraServices(CameraModel model)
     {
