@@ -19,7 +19,7 @@ internal sealed class NavMeshPlan(float height = 0f)
     private static readonly PrecisionModel Centimetres = new(100.0);
 
     // The scene is rebuilt after every battle, and the game has only as many plans as it has locations.
-    private static readonly Dictionary<string, NavMesh> Baked = [];
+    private static readonly Dictionary<string, Task<NavMesh>> Baked = [];
 
     private readonly List<Footprint> _ground = [];
     private readonly List<(Footprint Outline, float Clearance)> _obstacles = [];
@@ -30,13 +30,21 @@ internal sealed class NavMeshPlan(float height = 0f)
     public void AddObstacle(Footprint outline, float clearance) => _obstacles.Add((outline, clearance));
 
     /// <summary>Builds the mesh, or returns the one that an equal plan gave before.</summary>
-    public NavMesh Bake()
+    public NavMesh Bake() => BakeAsync().GetAwaiter().GetResult();
+
+    /// <summary>Builds the mesh on a worker thread, unless an equal plan is being built or was built before.</summary>
+    public Task<NavMesh> BakeAsync()
     {
         var key = Fingerprint();
-        if (!Baked.TryGetValue(key, out var mesh))
-            Baked[key] = mesh = new NavMesh(Triangulate(Walkable()), height);
+        lock (Baked)
+        {
+            if (Baked.TryGetValue(key, out var known) && !known.IsFaulted)
+                return known;
 
-        return mesh;
+            // The plan's lists are the caller's to change once this returns.
+            var (ground, obstacles) = (_ground.ToArray(), _obstacles.ToArray());
+            return Baked[key] = Task.Run(() => new NavMesh(Triangulate(Walkable(ground, obstacles)), height));
+        }
     }
 
     private string Fingerprint()
@@ -59,10 +67,10 @@ internal sealed class NavMeshPlan(float height = 0f)
         return Convert.ToHexString(SHA256.HashData(bytes.ToArray()));
     }
 
-    private Geometry Walkable()
+    private static Geometry Walkable(Footprint[] outlines, (Footprint Outline, float Clearance)[] obstacles)
     {
-        var ground = Union(_ground.Select(outline => Widen(outline, 0f)));
-        var blocked = Union(_obstacles.Select(obstacle => Widen(obstacle.Outline, obstacle.Clearance)));
+        var ground = Union(outlines.Select(outline => Widen(outline, 0f)));
+        var blocked = Union(obstacles.Select(obstacle => Widen(obstacle.Outline, obstacle.Clearance)));
         return OverlayNG.Overlay(ground, blocked, OverlayNG.DIFFERENCE, Centimetres);
     }
 

@@ -8,19 +8,28 @@ namespace Veltrane.Engine.Navigation;
 public sealed class NavSurface(params Footprint[] ground) : Component
 {
     /// <summary>Works on a level that is not in a scene, too.</summary>
-    public NavMesh Bake()
+    public NavMesh Bake() => Plan().Bake();
+
+    /// <summary>
+    /// Takes the outlines now and builds the mesh on a worker thread. A level that is not in a scene may be baked ahead
+    /// like this, so that it is ready when an equal level is enabled.
+    /// </summary>
+    public Task<NavMesh> BakeAsync() => Plan().BakeAsync();
+
+    // The mesh is built while the rest of the scene loads; the first question about it waits for what is left.
+    protected override void OnEnabled() => World.Navigation.Use(BakeAsync(), this);
+
+    protected override void OnDisabled() => World.Navigation.Release(this);
+
+    private NavMeshPlan Plan()
     {
         var plan = new NavMeshPlan(Node.Position.Y);
         foreach (var outline in ground)
             plan.AddGround(outline.Transform(Node.LocalToWorld));
 
         AddObstacles(Node, plan);
-        return plan.Bake();
+        return plan;
     }
-
-    protected override void OnEnabled() => World.Navigation.Use(Bake(), this);
-
-    protected override void OnDisabled() => World.Navigation.Release(this);
 
     private static void AddObstacles(Node node, NavMeshPlan plan)
     {

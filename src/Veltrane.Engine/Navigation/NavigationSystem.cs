@@ -7,11 +7,30 @@ public sealed class NavigationSystem
     public const float SnapDistance = 5f;
 
     private NavSurface? _surface;
+    private Task<NavMesh>? _baking;
 
-    /// <summary>Empty while no <see cref="NavSurface"/> is enabled.</summary>
-    public NavMesh Mesh { get; private set; } = NavMesh.Empty;
+    /// <summary>
+    /// Empty while no <see cref="NavSurface"/> is enabled. The first question after a level is enabled may wait for its bake.
+    /// </summary>
+    public NavMesh Mesh
+    {
+        get
+        {
+            Settle();
+            return field;
+        }
+        private set;
+    } = NavMesh.Empty;
 
-    internal PathFinder PathFinder { get; private set; } = new(NavMesh.Empty);
+    internal PathFinder PathFinder
+    {
+        get
+        {
+            Settle();
+            return field;
+        }
+        private set;
+    } = new(NavMesh.Empty);
 
     internal Crowd Crowd { get; } = new();
 
@@ -53,13 +72,23 @@ public sealed class NavigationSystem
         return !isClear;
     }
 
-    internal void Use(NavMesh mesh, NavSurface? surface) => (Mesh, PathFinder, _surface) = (mesh, new(mesh), surface);
+    internal void Use(Task<NavMesh> baking, NavSurface? surface) => (_baking, _surface) = (baking, surface);
 
     internal void Release(NavSurface surface)
     {
         // The next level may be up before the last one goes.
         if (_surface == surface)
-            Use(NavMesh.Empty, null);
+            Use(Task.FromResult(NavMesh.Empty), null);
+    }
+
+    private void Settle()
+    {
+        if (_baking is not { } baking)
+            return;
+
+        _baking = null;
+        var mesh = baking.GetAwaiter().GetResult();
+        (Mesh, PathFinder) = (mesh, new(mesh));
     }
 
     internal void Step(float delta)

@@ -13,6 +13,10 @@ public sealed class LocationTemplates(GameContent content)
     /// <summary>The name of a level's picture.</summary>
     public static string PictureOf(string name) => $"levels/{name}";
 
+    /// <summary>Starts baking the ground of a level on a worker thread, so that loading the level later finds it baked.</summary>
+    /// <remarks>Should it fail, the load bakes it again and reports the fault.</remarks>
+    public static void BakeGroundAhead(string name) => MapNodes.Ground(MapCatalog.Get(name)).BakeAsync();
+
     public Template<LocationView> Get(string name) => new(name, () => Build(MapCatalog.Get(name), content.BattlePlans[name]));
 
     private Node Build(Map map, BattlePlan plan)

@@ -1,3 +1,4 @@
+using Veltrane.Engine.Navigation;
 using Veltrane.Engine.Physics;
 using Veltrane.Scripts.Content.Effects;
 using Veltrane.Scripts.Content.Scenery;
@@ -30,6 +31,14 @@ public static class MapNodes
         {
             ground, deadZone, props.AsSpan(), new SceneryRenderer(map), map.CreateNavObstacle(), map.CreateNavSurface(),
         };
+    }
+
+    /// <summary>Only what the scenery's navigation is made of, placed as <see cref="Build"/> places it.</summary>
+    public static NavSurface Ground(Map map)
+    {
+        var surface = map.CreateNavSurface();
+        _ = new Node("Scenery") { map.CreateNavObstacle(), surface };
+        return surface;
     }
 
     private static Node Solid(Placement placed)

@@ -1,3 +1,4 @@
+using Veltrane.Scripts.Content.Templates.Locations;
 using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.DTO.Presentation.MenuUi;
 using Veltrane.Scripts.Contracts.DTO.Units;
@@ -34,6 +35,15 @@ public sealed partial class LocationFactory
 
         questService.RegisterMissionComplete(_lastDefenceHealthNormalized);
         FinishLevel(EndGameReason.Win);
+        BakeNextGroundAhead();
+    }
+
+    /// <summary>After a win the menu comes back with the next level behind it, whose ground takes a while to bake.</summary>
+    private void BakeNextGroundAhead()
+    {
+        var next = _selectedLocation + 1;
+        if (next < locationDataBase.GetAllConfigs().Length)
+            LocationTemplates.BakeGroundAhead(locationDataBase.GetConfig(next).LocationPrefab);
     }
 
     private void OnAmmoEmpty(AmmoEmptyDTO message)

@@ -84,6 +84,18 @@ public sealed class LevelTests
         Assert.Equal([false, true], strikes.Select(plan => plan.Intro.Drones).Distinct().Order());
     }
 
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public async Task The_ground_baked_ahead_of_a_level_is_the_mesh_that_its_load_walks_on(string name)
+    {
+        var ahead = await MapNodes.Ground(MapCatalog.Get(name)).BakeAsync();
+        using var host = new HeadlessHost();
+        new LocationTemplates(GameContent.Shipped).Get(name).Instantiate();
+
+        Assert.True(ahead.TriangleCount > 0);
+        Assert.Same(ahead, host.World.Navigation.Mesh);
+    }
+
     [Fact]
     public void A_round_that_misses_ends_in_the_dead_zone_whichever_way_it_flies()
     {
