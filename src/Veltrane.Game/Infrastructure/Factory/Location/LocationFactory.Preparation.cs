@@ -1,3 +1,4 @@
+using Veltrane.Scripts.Contracts.Database.Config;
 using Veltrane.Scripts.Contracts.DTO.Weapons;
 using Veltrane.Scripts.Presentation.View.Intros;
 
@@ -7,6 +8,8 @@ public sealed partial class LocationFactory
 {
     /// <summary>How long the preparation waits for an intro that need not be waited out.</summary>
     private const float IntroScenarioPrepareBudgetSec = 2f;
+
+    private const float KillPictureSpacing = 1f;
 
     private bool _isPreparing;
     private bool _isSpawningStarted;
@@ -67,6 +70,22 @@ public sealed partial class LocationFactory
 
         await Wait.Until(() => IsPrepared, ct);
         waveController.StartWaves(Location.Phases, BattleSpot.Position, ct);
+        PreloadKillPicturesAsync(ct).Forget();
+    }
+
+    /// <summary>
+    /// The result shows a picture of each kind of enemy, each taking a frame's time or more to render the first time:
+    /// better one at a time while the battle runs than all at once as the result comes up.
+    /// </summary>
+    private async Task PreloadKillPicturesAsync(CancellationToken ct)
+    {
+        var kinds = Location.Phases.SelectMany(phase => phase.UnitsData).Select(group => group.Units).Distinct();
+        foreach (var enemy in kinds.Select(unitsDb.GetConfigByTypeRed).OfType<IUnitConfig>().ToArray())
+        {
+            await Wait.Seconds(KillPictureSpacing, ct);
+            if (enemy.Icon is { Length: > 0 } picture)
+                world.Ui.Pictures.Preload(picture);
+        }
     }
 
     private void PrepareCamera()

@@ -2,6 +2,7 @@ using Veltrane.Engine.Composition;
 using Veltrane.Engine.Messaging;
 using Veltrane.Scripts.App.Service.Analytics.Trackers;
 using Veltrane.Scripts.App.Service.UI;
+using Veltrane.Scripts.Content.Templates.Locations;
 using Veltrane.Scripts.Contracts.Ads;
 using Veltrane.Scripts.Contracts.Application.Service;
 using Veltrane.Scripts.Contracts.Application.Service.Economy;
@@ -111,10 +112,20 @@ public sealed partial class ResultPanelPresenter(
         SoundManager.Play(_lastResultWasWin ? SoundEvents.SfxWin : SoundEvents.SfxDefeat);
         view.SetupStars(reward.Stars);
         if (_lastResultWasWin)
+        {
             view.PlayVictoryAnimation(reward.Total, reward.BoostedTotal);
+            After(ResultPanelShowDelay, () => PreloadNextLevelPicture(level));
+        }
 
         After(_lastResultWasWin ? ResultUiView.VictoryRewardReadyDelay : DefeatRewardDelay, () => currencyFly.PlayFromSourceIcon(
             CurrencyType.Bucks, view.MoneyIconTransform, reward.Total, view.CurrencyFlyOverlay, PayReward));
+    }
+
+    /// <summary>The menu comes back with the next level's card, whose picture is better rendered while the result plays.</summary>
+    private void PreloadNextLevelPicture(int level)
+    {
+        if (level + 1 < locations.GetAllConfigs().Length)
+            world.Ui.Pictures.Preload(LocationTemplates.PictureOf(locations.GetConfig(level + 1).LocationPrefab));
     }
 
     private void MarkFirstLevelDefeatProgressTutorialIfNeeded(int level)
