@@ -19,6 +19,7 @@ using Veltrane.Scripts.Contracts.Outside.Network;
 using Veltrane.Scripts.Domain.PlayerProfile;
 using Veltrane.Scripts.Domain.Rewards;
 using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
+using Veltrane.Scripts.Infrastructure.Database.Config.LevelReward;
 using Veltrane.Scripts.Infrastructure.Factory.Location;
 using Veltrane.Scripts.Presentation.View.Result;
 using Veltrane.Scripts.Utils;
@@ -47,11 +48,13 @@ public sealed partial class ResultPanelPresenter(
     IOnboardingFlowService onboarding,
     IOfferPopupService offerPopup,
     IInternetProbe internet,
+    LevelRewardsConfig levelRewardsConfig,
     World world) : IInitializable, IDisposable
 {
     private const int FirstLevelIndex = 0;
     private const float ResultPanelShowDelay = 0.5f;
     private const float DefeatRewardDelay = 0.8f;
+    private const float PicturePreloadSpacing = 0.25f;
     private const string AnalyticsSource = "result_panel_presenter.on_game_end";
 
     private readonly DisposableBag _disposable = new();
@@ -114,18 +117,25 @@ public sealed partial class ResultPanelPresenter(
         if (_lastResultWasWin)
         {
             view.PlayVictoryAnimation(reward.Total, reward.BoostedTotal);
-            After(ResultPanelShowDelay, () => PreloadNextLevelPicture(level));
+            PreloadMenuPictures(level);
         }
 
         After(_lastResultWasWin ? ResultUiView.VictoryRewardReadyDelay : DefeatRewardDelay, () => currencyFly.PlayFromSourceIcon(
             CurrencyType.Bucks, view.MoneyIconTransform, reward.Total, view.CurrencyFlyOverlay, PayReward));
     }
 
-    /// <summary>The menu comes back with the next level's card, whose picture is better rendered while the result plays.</summary>
-    private void PreloadNextLevelPicture(int level)
+    /// <summary>
+    /// The menu comes back with the next level's card and, after the first win, the chests of the key track. Their
+    /// pictures take a frame's time or more to render the first time: better one at a time while the result plays.
+    /// </summary>
+    private void PreloadMenuPictures(int level)
     {
+        var pictures = levelRewardsConfig.Rewards.Select(reward => reward.Icon).OfType<string>().ToList();
         if (level + 1 < locations.GetAllConfigs().Length)
-            world.Ui.Pictures.Preload(LocationTemplates.PictureOf(locations.GetConfig(level + 1).LocationPrefab));
+            pictures.Insert(0, LocationTemplates.PictureOf(locations.GetConfig(level + 1).LocationPrefab));
+
+        foreach (var (index, picture) in pictures.Index())
+            After(ResultPanelShowDelay + index * PicturePreloadSpacing, () => world.Ui.Pictures.Preload(picture));
     }
 
     private void MarkFirstLevelDefeatProgressTutorialIfNeeded(int level)
