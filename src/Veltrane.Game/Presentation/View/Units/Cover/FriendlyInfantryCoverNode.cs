@@ -32,6 +32,10 @@ public sealed class FriendlyInfantryCoverNode : Component
 
     public Vector3 Forward => Node.Forward;
 
+    protected override void OnEnabled() => FriendlyInfantryCoverRoster.Of(World).Add(this);
+
+    protected override void OnDisabled() => FriendlyInfantryCoverRoster.Of(World).Remove(this);
+
     /// <summary>-1 when every place is taken.</summary>
     public int GetClosestAvailableSlotIndex(Vector3 fromPosition)
     {

@@ -6,8 +6,9 @@ public sealed class FriendlyInfantryCoverService(World world)
     /// <summary>Takes the nearest free place of the nearest cover that has one; null when none has.</summary>
     public FriendlyInfantryCoverReservation? TryReserveClosestCover(Vector3 spawnPosition)
     {
-        var nearestFirst = world.Scenes.Current.Root.GetAllInChildren<FriendlyInfantryCoverNode>()
-            .Where(cover => cover.IsRunning)
+        var scene = world.Scenes.Current.Root;
+        var nearestFirst = FriendlyInfantryCoverRoster.Of(world)
+            .Where(cover => cover.Node.IsWithin(scene))
             .OrderBy(cover => Vector3.DistanceSquared(cover.Position, spawnPosition));
 
         foreach (var cover in nearestFirst)

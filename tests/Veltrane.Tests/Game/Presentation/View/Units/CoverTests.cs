@@ -39,4 +39,23 @@ public sealed class CoverTests
 
         FriendlyInfantryCoverReservation? Reserve() => service.TryReserveClosestCover(Vector3.Zero);
     }
+
+    [Fact]
+    public void Soldiers_pass_over_cover_that_is_switched_off_or_gone_and_find_cover_that_came_later()
+    {
+        using var yard = new Yard();
+        var near = yard.Add(new Node { LocalPosition = new(5f, 0f, 0f) });
+        near.Add(new FriendlyInfantryCoverNode { Capacity = 2 });
+        var service = new FriendlyInfantryCoverService(yard.World);
+
+        near.Active = false;
+        Assert.Null(service.TryReserveClosestCover(Vector3.Zero));
+
+        yard.Add(new Node { LocalPosition = new(20f, 0f, 0f) }).Add(new FriendlyInfantryCoverNode { Capacity = 2 });
+        near.Active = true;
+        Assert.Equal(5f, service.TryReserveClosestCover(Vector3.Zero)!.Position.X, tolerance: 2f);
+
+        near.DestroyNow();
+        Assert.Equal(20f, service.TryReserveClosestCover(Vector3.Zero)!.Position.X, tolerance: 2f);
+    }
 }
