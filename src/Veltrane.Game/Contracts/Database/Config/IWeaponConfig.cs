@@ -17,4 +17,7 @@ public interface IWeaponConfig : ICombat
     float CostGrowthMultiplier { get; }
     float DamageGrowthMultiplier { get; }
     float AmmoGrowthMultiplier { get; }
+
+    /// <summary>The picture that the arsenal shows of the weapon.</summary>
+    string? PictureWhen(bool isUnlocked) => isUnlocked ? Icon : LockIcon;
 }

@@ -49,6 +49,8 @@ public sealed partial class ResultPanelPresenter(
     IOfferPopupService offerPopup,
     IInternetProbe internet,
     LevelRewardsConfig levelRewardsConfig,
+    IWeaponDatabase weapons,
+    IWeaponUpgradeService upgrades,
     World world) : IInitializable, IDisposable
 {
     private const int FirstLevelIndex = 0;
@@ -115,24 +117,26 @@ public sealed partial class ResultPanelPresenter(
         SoundManager.Play(_lastResultWasWin ? SoundEvents.SfxWin : SoundEvents.SfxDefeat);
         view.SetupStars(reward.Stars);
         if (_lastResultWasWin)
-        {
             view.PlayVictoryAnimation(reward.Total, reward.BoostedTotal);
-            PreloadMenuPictures(level);
-        }
+        PreloadMenuPictures(level);
 
         After(_lastResultWasWin ? ResultUiView.VictoryRewardReadyDelay : DefeatRewardDelay, () => currencyFly.PlayFromSourceIcon(
             CurrencyType.Bucks, view.MoneyIconTransform, reward.Total, view.CurrencyFlyOverlay, PayReward));
     }
 
     /// <summary>
-    /// The menu comes back with the next level's card and, after the first win, the chests of the key track. Their
-    /// pictures take a frame's time or more to render the first time: better one at a time while the result plays.
+    /// The menu comes back with the arsenal open and, after a win, the next level's card and the chests of the key track.
+    /// Their pictures take a frame's time or more to render the first time: better one at a time while the result plays,
+    /// those shown first first.
     /// </summary>
     private void PreloadMenuPictures(int level)
     {
-        var pictures = levelRewardsConfig.Rewards.Select(reward => reward.Icon).OfType<string>().ToList();
-        if (level + 1 < locations.GetAllConfigs().Length)
-            pictures.Insert(0, LocationTemplates.PictureOf(locations.GetConfig(level + 1).LocationPrefab));
+        var pictures = weapons.GetAllPlayerConfigs()
+            .Select(weapon => weapon.PictureWhen(upgrades.IsUnlocked(weapon.WeaponId))).OfType<string>().ToList();
+        if (_lastResultWasWin && level + 1 < locations.GetAllConfigs().Length)
+            pictures.Add(LocationTemplates.PictureOf(locations.GetConfig(level + 1).LocationPrefab));
+        if (_lastResultWasWin)
+            pictures.AddRange(levelRewardsConfig.Rewards.Select(reward => reward.Icon).OfType<string>());
 
         foreach (var (index, picture) in pictures.Index())
             After(ResultPanelShowDelay + index * PicturePreloadSpacing, () => world.Ui.Pictures.Preload(picture));

@@ -50,7 +50,7 @@ public sealed partial class WeaponCardView : Panel
 
     private void ShowLock(bool isLocked)
     {
-        _icon.Picture = (isLocked ? _weapon.LockIcon : _weapon.Icon) ?? "";
+        _icon.Picture = _weapon.PictureWhen(isUnlocked: !isLocked) ?? "";
         _light.Color = isLocked ? Theme.Dim.WithAlpha(0.55f) : Theme.Amber.WithAlpha(0.5f);
         _description.Active = _padlock.Active = isLocked;
         _levelPanel.Active = _statsPanel.Active = !isLocked;
