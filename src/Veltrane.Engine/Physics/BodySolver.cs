@@ -143,7 +143,22 @@ internal sealed class BodySolver(ColliderIndex colliders)
     }
 
     private static bool IsScenery(Collider collider) =>
-        !collider.IsTrigger && SceneryLayers.Contains(collider.Node.Layer) && collider.Node.GetInParents<RigidBody>() is null;
+        !collider.IsTrigger && SceneryLayers.Contains(collider.Node.Layer) && !IsOnBody(collider.Node);
+
+    // Asked of every collider near every awake body each step, so it tests for the one sealed type by hand.
+    private static bool IsOnBody(Node node)
+    {
+        for (Node? above = node; above is not null; above = above.Parent)
+        {
+            foreach (var component in above.OwnComponents)
+            {
+                if (component is RigidBody)
+                    return true;
+            }
+        }
+
+        return false;
+    }
 
     private static int DepthOf(Node node) => node.Parent is { } parent ? DepthOf(parent) + 1 : 0;
 }

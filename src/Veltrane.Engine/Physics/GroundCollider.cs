@@ -12,7 +12,10 @@ public sealed class GroundCollider : Collider
 
     private readonly Vector2 _origin;
     private readonly float _cellSize;
-    private readonly float[,] _heights;
+    // By column of the grid, then row: a flat array reads quicker than a two-dimensional one.
+    private readonly float[] _heights;
+    private readonly int _rows;
+    private readonly Vector2 _cells;
     private readonly float _highest;
     private readonly float _steepest;
 
@@ -26,14 +29,16 @@ public sealed class GroundCollider : Collider
     public GroundCollider(Rect area, float cellSize, Func<Vector2, float> heightAt)
     {
         (_origin, _cellSize) = (area.Min, cellSize);
-        _heights = new float[Scalar.CeilToInt(area.Width / cellSize) + 1, Scalar.CeilToInt(area.Height / cellSize) + 1];
+        var columns = Scalar.CeilToInt(area.Width / cellSize) + 1;
+        _rows = Scalar.CeilToInt(area.Height / cellSize) + 1;
+        (_heights, _cells) = (new float[columns * _rows], new Vector2(columns - 1, _rows - 1));
         (var lowest, _highest) = (float.MaxValue, float.MinValue);
-        for (var x = 0; x < _heights.GetLength(0); x++)
+        for (var x = 0; x < columns; x++)
         {
-            for (var y = 0; y < _heights.GetLength(1); y++)
+            for (var y = 0; y < _rows; y++)
             {
-                var height = _heights[x, y] = heightAt(_origin + new Vector2(x, y) * cellSize);
-                var (west, south) = (_heights[Math.Max(0, x - 1), y], _heights[x, Math.Max(0, y - 1)]);
+                var height = _heights[x * _rows + y] = heightAt(_origin + new Vector2(x, y) * cellSize);
+                var (west, south) = (_heights[Math.Max(0, x - 1) * _rows + y], _heights[x * _rows + Math.Max(0, y - 1)]);
                 var rise = MathF.Abs(height - west) + MathF.Abs(height - south);
                 (lowest, _highest) = (MathF.Min(lowest, height), MathF.Max(_highest, height));
                 _steepest = MathF.Max(_steepest, rise / cellSize);
@@ -83,12 +88,13 @@ public sealed class GroundCollider : Collider
 
     private float HeightAt(Vector2 spot, out Vector2 slope)
     {
-        var cells = new Vector2(_heights.GetLength(0) - 1, _heights.GetLength(1) - 1);
-        var place = Vector2.ClampNative((spot - _origin) / _cellSize, Vector2.Zero, cells);
-        var (x, y) = (Math.Min((int)place.X, (int)cells.X - 1), Math.Min((int)place.Y, (int)cells.Y - 1));
+        var place = Vector2.ClampNative((spot - _origin) / _cellSize, Vector2.Zero, _cells);
+        var (x, y) = (Math.Min((int)place.X, (int)_cells.X - 1), Math.Min((int)place.Y, (int)_cells.Y - 1));
         var within = place - new Vector2(x, y);
-        var (southRise, northRise) = (_heights[x + 1, y] - _heights[x, y], _heights[x + 1, y + 1] - _heights[x, y + 1]);
-        var (south, north) = (_heights[x, y] + southRise * within.X, _heights[x, y + 1] + northRise * within.X);
+        var (southWest, northWest) = (x * _rows + y, x * _rows + y + 1);
+        var (southEast, northEast) = (southWest + _rows, northWest + _rows);
+        var (southRise, northRise) = (_heights[southEast] - _heights[southWest], _heights[northEast] - _heights[northWest]);
+        var (south, north) = (_heights[southWest] + southRise * within.X, _heights[northWest] + northRise * within.X);
         slope = new Vector2(float.Lerp(southRise, northRise, within.Y), north - south) / _cellSize;
         return south + (north - south) * within.Y;
     }

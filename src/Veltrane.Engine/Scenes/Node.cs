@@ -24,6 +24,9 @@ public partial class Node(string name = "") : IEnumerable<Node>, IDestructible
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The components for the engine's hot loops, which need no interface between them and the list.</summary>
+    internal List<Component> OwnComponents => _components;
+
     /// <summary>The place among its siblings; later ones draw above earlier ones.</summary>
     public int SiblingIndex
     {
