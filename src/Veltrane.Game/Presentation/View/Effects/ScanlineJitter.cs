@@ -21,7 +21,6 @@ public sealed class ScanlineJitter : Component
 
     private void Draw(Painter painter, Rect rect)
     {
-        for (var y = Scalar.Repeat(_offset * rect.Height, Pitch); y < rect.Height; y += Pitch)
-            painter.Fill(new Rect(rect.Min.X, rect.Min.Y + y, rect.Width, Thickness), Shade);
+        painter.Bands(rect, Scalar.Repeat(_offset * rect.Height, Pitch), Pitch, Thickness, Shade);
     }
 }
