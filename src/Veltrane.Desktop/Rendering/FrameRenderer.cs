@@ -52,7 +52,7 @@ public sealed class FrameRenderer : IDisposable
         _surface = IsOffscreen ? _offscreen.Surface : new(0, width, height);
 
         _meshes.Tend(world.Graphics);
-        DrawWorld(world.Graphics);
+        DrawWorld(world.Graphics, height);
         DrawCalls = _gpu.DrawCalls;
 
         world.Ui.Paint(_interface.Begin(_surface));
@@ -79,7 +79,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose() => _interface.Dispose();
 
-    private void DrawWorld(Graphics graphics)
+    private void DrawWorld(Graphics graphics, int height)
     {
         var camera = graphics.MainCamera;
         if (camera is null or { VisibleLayers: 0, Background: not null })
@@ -90,7 +90,7 @@ public sealed class FrameRenderer : IDisposable
         }
 
         var (view, air, fine) = (camera.Viewpoint, graphics.Atmosphere, graphics.QualityLevel > 0);
-        _list.Begin(view, fine && camera.DrawsShadows ? SunView.Over(view, air.ToSun) : null);
+        _list.Begin(view, fine && camera.DrawsShadows ? SunView.Over(view, air.ToSun) : null, height);
         graphics.Collect(_list, camera.VisibleLayers);
         _scene.Draw(_list, new(air, fine, camera.Background, camera.PostProcessing, graphics.MixFilters(), Time.Now), _surface);
     }

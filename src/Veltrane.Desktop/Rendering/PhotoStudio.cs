@@ -20,7 +20,7 @@ internal sealed class PhotoStudio(Gpu gpu, SceneRenderer scene, InterfaceLayer l
     public void WarmUpShaders()
     {
         var air = new Atmosphere();
-        _list.Begin(new(Vector3.Zero, Quaternion.Identity, 60f, 1f), SunView.Around(Vector3.Zero, 5f, air.ToSun));
+        _list.Begin(new(Vector3.Zero, Quaternion.Identity, 60f, 1f), SunView.Around(Vector3.Zero, 5f, air.ToSun), WarmUpSize);
         _list.AddBillboard(Vector3.Forward, 1f, 0f, Color.White, new(SpriteShape.Glow));
         foreach (var material in Enum.GetValues<Material>())
             _list.AddMesh(Swatch, Matrix4x4.Identity, material, Color.White);
@@ -34,7 +34,7 @@ internal sealed class PhotoStudio(Gpu gpu, SceneRenderer scene, InterfaceLayer l
     public SKImage Photograph(Photo photo)
     {
         var (view, air, isPlace) = (photo.FindViewpoint(), photo.Lighting, photo.Atmosphere is not null);
-        _list.Begin(view, isPlace ? SunView.Over(view, air.ToSun) : AroundSubject(photo));
+        _list.Begin(view, isPlace ? SunView.Over(view, air.ToSun) : AroundSubject(photo), photo.Height);
         photo.Collect(_list);
         Expose(new(air, Fine: true, isPlace ? null : Color.Clear, PostProcessing: isPlace), photo.Width, photo.Height);
 

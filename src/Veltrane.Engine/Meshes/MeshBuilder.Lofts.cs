@@ -30,12 +30,17 @@ public sealed partial class MeshBuilder
     })]);
 
     /// <summary>A profile of distances along an axis and radii, turned about that axis.</summary>
+    /// <remarks>A coarse twin may have fewer sides, a little further out so that it looks as thick.</remarks>
     public void Lathe(Paint paint, Vector3 origin, Vector3 axis, int sides, params (float Along, float Radius)[] profile)
     {
-        var facing = Quaternion.LookRotation(axis);
-        var spokes = Enumerable.Range(0, sides).Select(i => Quaternion.Euler(0f, 0f, (i + 0.5f) * 360f / sides) * Vector3.Down);
+        var (drawn, facing) = (SidesOf(sides, profile.Max(step => step.Radius)), Quaternion.LookRotation(axis));
+        var widen = Girth(sides) / Girth(drawn);
+        var spokes = Enumerable.Range(0, drawn).Select(i => Quaternion.Euler(0f, 0f, (i + 0.5f) * 360f / drawn) * Vector3.Down);
         Loft(paint, [.. profile.Select(step =>
-            spokes.Select(spoke => origin + facing * (spoke * step.Radius + Vector3.Forward * step.Along)).ToArray())]);
+            spokes.Select(spoke => origin + facing * (spoke * step.Radius * widen + Vector3.Forward * step.Along)).ToArray())]);
+
+        // The mean width of a regular polygon of unit radius, over pi: equal girths look equally thick from any side.
+        static float Girth(int sides) => sides * MathF.Sin(MathF.PI / sides);
     }
 
     /// <summary>An outline seen from the side, given a width across x.</summary>
@@ -49,7 +54,7 @@ public sealed partial class MeshBuilder
     private void Extrude(Paint paint, Vector3[] outline, Vector3 axis, float depth, float bevel)
     {
         var half = depth / 2f;
-        if (bevel <= 0f)
+        if (bevel <= 0f || !KeepsBevel(bevel))
         {
             Loft(paint, Shifted(outline, -half), Shifted(outline, half));
             return;

@@ -11,6 +11,8 @@ public sealed partial class MeshBuilder
     /// </summary>
     public void Taper(Paint paint, Vector3 center, Vector3 size, Vector2 top, Vector2 shift = default, float bevel = 0f)
     {
+        if (!KeepsBevel(bevel))
+            bevel = 0f;
         if (bevel > 0f)
             Loft(paint, Ring(0f, 0f), Ring(MathF.Max(0f, 1f - bevel / size.Y), 0f), Ring(1f, bevel));
         else
@@ -49,11 +51,13 @@ public sealed partial class MeshBuilder
 
     private void Cap(Paint paint, Vector3 center, Vector3 radii, int sides, float degreesFromTop)
     {
-        var bands = Math.Max(2, Scalar.CeilToInt(sides * degreesFromTop / 360f));
-        var profile = Enumerable.Range(0, bands + 1)
-            .Select(i => MathF.SinCos(degreesFromTop * Scalar.DegToRad * i / bands))
-            .Select(angle => (angle.Cos, MathF.Max(0f, angle.Sin)));
         using (At(center, Quaternion.Identity, radii))
+        {
+            var bands = Math.Max(2, Scalar.CeilToInt(SidesOf(sides, 1f) * degreesFromTop / 360f));
+            var profile = Enumerable.Range(0, bands + 1)
+                .Select(i => MathF.SinCos(degreesFromTop * Scalar.DegToRad * i / bands))
+                .Select(angle => (angle.Cos, MathF.Max(0f, angle.Sin)));
             Lathe(paint, Vector3.Zero, Vector3.Up, sides, [.. profile]);
+        }
     }
 }

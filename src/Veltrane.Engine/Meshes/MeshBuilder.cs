@@ -4,12 +4,20 @@ namespace Veltrane.Engine.Meshes;
 public sealed partial class MeshBuilder
 {
     private const float SmallestArea = 1e-9f;
+    private const int FewestSides = 4;
+    private const float DroppedBevelPixels = 2f;
 
     private readonly List<MeshVertex> _vertices = [];
     private Matrix4x4 _transform = Matrix4x4.Identity;
     private bool _mirrored;
 
     public int TriangleCount => _vertices.Count / 3;
+
+    /// <summary>
+    /// Above zero, builds the twin that is drawn where the whole mesh looks small: the length that then covers a pixel.
+    /// Round things keep only the sides that move their outline by more than that, and bevels of two pixels go.
+    /// </summary>
+    public float CoarsePixel { get; init; }
 
     public Mesh Build() => new([.. _vertices]);
 
@@ -102,6 +110,22 @@ public sealed partial class MeshBuilder
         _vertices.Add(b with { Position = second, Normal = normal });
         _vertices.Add(c with { Position = third, Normal = normal });
     }
+
+    private int SidesOf(int sides, float radius)
+    {
+        if (CoarsePixel <= 0f)
+            return sides;
+
+        var (drawn, reach) = (Math.Min(sides, FewestSides), radius * _transform.LargestScale);
+        while (drawn < sides && reach * (Sagitta(drawn) - Sagitta(sides)) > CoarsePixel)
+            drawn++;
+        return drawn;
+
+        // How far the middle of a side of a polygon of unit radius falls inside the circle.
+        static float Sagitta(int sides) => 1f - MathF.Cos(MathF.PI / sides);
+    }
+
+    private bool KeepsBevel(float bevel) => bevel * _transform.LargestScale > CoarsePixel * DroppedBevelPixels;
 
     private void SetTransform(Matrix4x4 transform)
     {

@@ -8,6 +8,9 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
 {
     public Mesh Mesh { get; set; } = mesh;
 
+    /// <summary>A simpler mesh of the same shape and bounds, drawn instead where the mesh looks small.</summary>
+    public Mesh? Coarse { get; set; }
+
     public Material Material { get; set; }
 
     /// <summary>Multiplies the mesh's colours.</summary>
@@ -18,7 +21,12 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
 
     public bool CastsShadow { get; set; } = true;
 
-    public override void Draw(DrawList list) => list.AddMesh(Mesh, DrawnMatrix, Material, Tint, Emission, CastsShadow);
+    public override void Draw(DrawList list) => list.AddMesh(Mesh, DrawnMatrix, Material, Tint, Emission, CastsShadow, Coarse);
 
-    protected override void OnCreated() => World.Graphics.QueueUpload(Mesh);
+    protected override void OnCreated()
+    {
+        World.Graphics.QueueUpload(Mesh);
+        if (Coarse is not null)
+            World.Graphics.QueueUpload(Coarse);
+    }
 }

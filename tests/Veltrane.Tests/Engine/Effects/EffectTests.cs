@@ -114,7 +114,7 @@ public sealed class EffectTests : IDisposable
 
     private int Drawn()
     {
-        _frame.Begin(new Viewpoint(new(0, 0, -100), Quaternion.Identity, 60, 1), sun: null);
+        _frame.Begin(new Viewpoint(new(0, 0, -100), Quaternion.Identity, 60, 1), sun: null, 720);
         _host.World.Graphics.Collect(_frame, layers: ~0);
         return _frame.SortQuads().Length + _frame.Marks.Length;
     }

@@ -9,6 +9,7 @@ namespace Veltrane.Tests.Engine.Rendering;
 public class DrawListTests
 {
     private static readonly Mesh Crate = Mesh.Build(mesh => mesh.Box(Color.White, Vector3.Zero, new(2f, 1f, 6f)));
+    private static readonly Mesh CoarseCrate = Mesh.Build(mesh => mesh.Box(Color.White, Vector3.Zero, new(2f, 1f, 6f)));
     private static readonly Viewpoint Gunner = new(new(0f, 50f, -55f), Quaternion.Euler(42f, 0f, 0f), 20f, 16f / 9f);
 
     private readonly DrawList _list = new();
@@ -34,7 +35,7 @@ public class DrawListTests
 
         for (var frame = 0; frame < 2; frame++)
         {
-            _list.Begin(Gunner, SunView.Over(Gunner, new Vector3(0.1f, 1f, 0f).Normalized));
+            _list.Begin(Gunner, SunView.Over(Gunner, new Vector3(0.1f, 1f, 0f).Normalized), 720);
             host.World.Graphics.Collect(_list, ~(1 << 3));
         }
 
@@ -42,10 +43,30 @@ public class DrawListTests
         Assert.Equal((2, 3), (batch.Visible.Count, batch.Casters.Count));
     }
 
+    // The crate's diagonal spans 96 pixels of a 720 high picture at 136 m.
+    [Theory]
+    [InlineData(50f, 0f, 1f, 720, false)]
+    [InlineData(150f, 0f, 1f, 720, true)]
+    [InlineData(150f, 45f, 1f, 720, true)]
+    [InlineData(150f, 0f, 2f, 720, false)]
+    [InlineData(150f, 0f, 1f, 4320, false)]
+    public void A_mesh_that_looks_small_is_drawn_with_its_coarse_twin(
+        float distance, float yaw, float scale, int pixelsHigh, bool isCoarse)
+    {
+        var matrix = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0f, yaw, 0f));
+        matrix.Translation = Gunner.Position + Gunner.Forward * distance;
+
+        _list.Begin(Gunner, sun: null, pixelsHigh);
+        _list.AddMesh(Crate, matrix, Material.Lit, Color.White, coarse: CoarseCrate);
+
+        var batch = Assert.Single(_list.Batches.ToArray());
+        Assert.Same(isCoarse ? CoarseCrate : Crate, batch.Mesh);
+    }
+
     [Fact]
     public void Sprites_come_farthest_first_and_a_ribbon_that_only_crosses_the_view_is_kept()
     {
-        _list.Begin(Gunner, sun: null);
+        _list.Begin(Gunner, sun: null, 720);
 
         foreach (var z in new[] { 0f, 8f, -200f, -8f })
             _list.AddBillboard(Vector3.Forward * z, 1f, 0f, new(z, 0f, 0f), default);
