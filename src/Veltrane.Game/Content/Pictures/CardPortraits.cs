@@ -10,7 +10,9 @@ namespace Veltrane.Scripts.Content.Pictures;
 /// <summary>The little scene on each card, by the card's id.</summary>
 internal static class CardPortraits
 {
-    private const int Side = 512;
+    // As large as a card's window shows a portrait in a 1920 x 1080 window; the offer shows one of them far larger.
+    private const int Side = 296;
+    private const int OfferSide = 560;
 
     private static readonly Livery Allied = Livery.Allied;
     private static readonly Paint Flame = new(Color.Hex(0xFF6A14), 0.7f);
@@ -38,7 +40,11 @@ internal static class CardPortraits
     public static IEnumerable<(string, Func<Photo>)> All =>
     [
         ("Soldier", () => Portrait(12f, Rifleman(-1.8f, -0.9f), Rifleman(0.2f, -2f), Firing(Aiming(new(Allied)), 0.7f))),
-        ("RPGSoldier", () => Portrait(10f, Aiming(new(Allied, carriesLauncher: true)).Turned(0f, 86f, 0f))),
+        ("RPGSoldier", () => Portrait(10f, Aiming(new(Allied, carriesLauncher: true)).Turned(0f, 86f, 0f)) with
+        {
+            Width = OfferSide,
+            Height = OfferSide,
+        }),
         ("Jeeps", () => Portrait(26f, new JeepModel(Allied).At(-3.6f, 0f, -2.6f), Gunning(new JeepModel(Allied), 1f))),
         ("BTR", () => Portrait(27f, Gunning(new BtrModel(Allied), 1.4f))),
         ("Tank", () => Portrait(27f, Gunning(new TankModel(Allied), 1.4f))),

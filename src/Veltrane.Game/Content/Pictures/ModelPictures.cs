@@ -10,7 +10,12 @@ namespace Veltrane.Scripts.Content.Pictures;
 /// <summary>The pictures that are photographs of the game's own models, by the names that records give them.</summary>
 public static class ModelPictures
 {
-    private const int Side = 512;
+    // Each kind is composed at the largest size that a 1920 x 1080 window draws it at: units as the result lists the
+    // enemies, weapons as the arsenal upgrades one, chests as an opened one bounces.
+    private const int UnitSide = 140;
+    private const int WeaponWidth = 540;
+    private const int WeaponHeight = 360;
+    private const int ChestSide = 440;
 
     private static readonly Color Silhouette = Color.Hex(0x4A586C);
 
@@ -38,7 +43,7 @@ public static class ModelPictures
     private static IEnumerable<(string, Func<Photo>)> List()
     {
         foreach (var name in UnitTemplates.Names)
-            yield return ($"units/{name}", () => new(Tinted(UnitTemplates.Get(name).Build(), Lifted), Side / 2, Side / 2));
+            yield return ($"units/{name}", () => new(Tinted(UnitTemplates.Get(name).Build(), Lifted), UnitSide, UnitSide));
 
         foreach (var (name, compose) in CardPortraits.All)
             yield return ($"cards/{name}", compose);
@@ -59,12 +64,12 @@ public static class ModelPictures
         }
     }
 
-    private static Photo Weapon(Node model) => new(model, Side * 3 / 2, Side) { Rotation = FromTheSide };
+    private static Photo Weapon(Node model) => new(model, WeaponWidth, WeaponHeight) { Rotation = FromTheSide };
 
     private static Photo Chest(ChestModel chest, float openness)
     {
         chest.Openness = openness;
-        return new(chest, Side, Side) { Rotation = FromTheFront };
+        return new(chest, ChestSide, ChestSide) { Rotation = FromTheFront };
     }
 
     private static Node Tinted(Node model, Color tint)

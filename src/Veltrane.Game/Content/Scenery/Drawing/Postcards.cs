@@ -6,8 +6,9 @@ namespace Veltrane.Scripts.Content.Scenery.Drawing;
 /// <summary>The pictures of the levels.</summary>
 public static class Postcards
 {
-    private const int Width = 540;
-    private const int Height = 400;
+    // As large as the level menu draws them in a 1920 x 1080 window.
+    private const int Width = 216;
+    private const int Height = 160;
     private const float Distance = 95f;
     private const float Pitch = 28f;
 
