@@ -44,7 +44,7 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(World world, int width, int height)
     {
         world.Graphics.ScreenSize = new(width, height);
-        _sweeper.Tend(isFine: world.Graphics.QualityLevel > 0);
+        _sweeper.Tend(world);
         _gpu.Reset();
         _gpu.DrawCalls = 0;
         if (IsOffscreen)

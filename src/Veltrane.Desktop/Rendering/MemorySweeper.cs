@@ -6,7 +6,8 @@ namespace Veltrane.Desktop.Rendering;
 /// <summary>
 /// Gives memory back once scenery has been built. That leaves several times its size in garbage, and a battle allocates too
 /// little to have it collected. The pause follows the far longer one of the building, so it is not noticed. Without fine
-/// drawing it also lets go of what only the last pictures needed.
+/// drawing it also lets go of what only the last pictures needed, and in a new scene of the pictures that only the one
+/// before it drew.
 /// </summary>
 internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, InterfaceLayer layer)
 {
@@ -17,17 +18,22 @@ internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, Inter
 
     private long _bytesAtLastSweep;
     private int _framesWaited;
+    private Scene? _sweptScene;
 
-    /// <summary>Once a frame, before anything is drawn; <paramref name="isFine"/> tells whether frames use shadow maps.</summary>
-    public void Tend(bool isFine)
+    /// <summary>Once a frame, before anything is drawn.</summary>
+    public void Tend(World world)
     {
         if (meshes.BytesUploaded - _bytesAtLastSweep < BytesWorthASweep || ++_framesWaited <= FramesToWait)
             return;
 
         (_bytesAtLastSweep, _framesWaited) = (meshes.BytesUploaded, 0);
+        if (world.Scenes.Current != _sweptScene)
+            world.Ui.Pictures.DropUnused(FramesToWait + 1);
+        _sweptScene = world.Scenes.Current;
+
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         meshes.FreeOrphans();
-        if (!isFine)
+        if (world.Graphics.QualityLevel <= 0)
             scene.FreeFineTargets();
         layer.FreeTextures();
         NativeHeap.ReturnFreedMemory();

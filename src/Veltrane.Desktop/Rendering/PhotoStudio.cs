@@ -43,6 +43,8 @@ internal sealed class PhotoStudio(Gpu gpu, SceneRenderer scene, InterfaceLayer l
         return picture;
     }
 
+    public SKImage Adopt(SKImage pixels) => layer.Adopt(pixels);
+
     /// <summary>Wider than the subject, which softens its shadows and keeps faces from shadowing themselves.</summary>
     private static SunView AroundSubject(Photo photo)
     {

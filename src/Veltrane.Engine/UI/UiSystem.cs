@@ -22,10 +22,11 @@ public sealed partial class UiSystem
     {
         _graphics = graphics;
         _router = new PointerRouter(this, input);
+        Pictures = new PictureLibrary(graphics);
         _painter = new Painter(Pictures);
     }
 
-    public PictureLibrary Pictures { get; } = new();
+    public PictureLibrary Pictures { get; }
 
     /// <summary>Screen pixels to a canvas unit.</summary>
     public float Scale => MathF.Min(_graphics.ScreenSize.X / ReferenceSize.X, _graphics.ScreenSize.Y / ReferenceSize.Y);
@@ -53,6 +54,7 @@ public sealed partial class UiSystem
     public void Paint(SKCanvas surface)
     {
         UpdateLayout();
+        Pictures.BeginFrame();
         foreach (var canvas in _worldCanvases)
         {
             if (!canvas.HasAnythingToDraw)

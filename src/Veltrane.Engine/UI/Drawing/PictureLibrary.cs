@@ -1,19 +1,57 @@
 using SkiaSharp;
+using Veltrane.Engine.Rendering;
 
 namespace Veltrane.Engine.UI.Drawing;
 
-/// <summary>Pictures by name. A name that nobody registered is a file: "icons/gold" is content/icons/gold.svg.</summary>
-public sealed class PictureLibrary : IDisposable
+/// <summary>
+/// Pictures by name. A name that nobody registered is a file: "icons/gold" is content/icons/gold.svg. Of the registered
+/// ones it holds a bounded number, dropping those drawn least recently; any drawn in the current frame stay, so that a
+/// screen with more of them than the bound shows them all without making them again every frame.
+/// </summary>
+public sealed class PictureLibrary(Graphics graphics) : IDisposable
 {
+    /// <summary>More than any screen shows at once: the deck has sixteen cards and the level strip twelve places.</summary>
+    public const int MostHeld = 40;
+
     private readonly Dictionary<string, Picture?> _pictures = [];
+    private readonly List<ProvidedPicture> _held = [];
+    private long _uses;
+    private long _frame;
+
+    internal IGraphicsDevice? Device => graphics.Device;
+
+    /// <summary>How many registered pictures have their pixels at hand.</summary>
+    public int HeldCount => _held.Count;
 
     /// <summary>The provider runs when the picture is first drawn; while it answers null, the picture is blank.</summary>
-    public void Register(string name, Func<SKImage?> provider) => _pictures[name] = new ProvidedPicture(provider);
+    public void Register(string name, Func<SKImage?> provider)
+    {
+        if (_pictures.GetValueOrDefault(name) is ProvidedPicture replaced)
+        {
+            _held.Remove(replaced);
+            replaced.Dispose();
+        }
+
+        _pictures[name] = new ProvidedPicture(provider, this);
+    }
 
     /// <summary>Runs a registered picture's provider now, so that a slow one holds up no frame later.</summary>
-    public void Preload(string name) => (Find(name) as ProvidedPicture)?.Load();
+    public void Preload(string name) => Use(Find(name) as ProvidedPicture);
 
     public bool Contains(string name) => Find(name) is not null;
+
+    /// <summary>Called as a frame starts to paint; what it draws counts as drawn in this frame.</summary>
+    public void BeginFrame() => _frame++;
+
+    /// <summary>
+    /// Drops every registered picture that has not been drawn or preloaded in the last <paramref name="frames"/> frames,
+    /// such as those that only the previous scene showed. Only while the device's context is current.
+    /// </summary>
+    public void DropUnused(int frames)
+    {
+        foreach (var picture in _held.Where(picture => picture.LastFrame <= _frame - frames).ToList())
+            Drop(picture);
+    }
 
     /// <summary>Frees the pixels of every picture. Those of a device may not be left to the finaliser's thread.</summary>
     public void Dispose()
@@ -21,6 +59,7 @@ public sealed class PictureLibrary : IDisposable
         foreach (var picture in _pictures.Values)
             picture?.Dispose();
         _pictures.Clear();
+        _held.Clear();
     }
 
     internal Picture? Find(string name)
@@ -30,5 +69,39 @@ public sealed class PictureLibrary : IDisposable
 
         var path = Path.Combine(AppContext.BaseDirectory, "content", name + ".svg");
         return _pictures[name] = File.Exists(path) ? new SvgPicture(path) : null;
+    }
+
+    /// <summary>Stamps a picture as drawn now, making its pixels if they are not at hand.</summary>
+    internal SKImage? Use(ProvidedPicture? picture)
+    {
+        if (picture is null)
+            return null;
+
+        (picture.LastUse, picture.LastFrame) = (++_uses, _frame);
+        if (picture.IsHeld)
+            return picture.Load();
+
+        var image = picture.Load();
+        if (picture.IsHeld)
+        {
+            _held.Add(picture);
+            Trim();
+        }
+
+        return image;
+    }
+
+    private void Trim()
+    {
+        while (_held.Count > MostHeld && _held.Where(IsNotInThisFrame).MinBy(picture => picture.LastUse) is { } oldest)
+            Drop(oldest);
+
+        bool IsNotInThisFrame(ProvidedPicture picture) => picture.LastFrame < _frame;
+    }
+
+    private void Drop(ProvidedPicture picture)
+    {
+        picture.Drop();
+        _held.Remove(picture);
     }
 }

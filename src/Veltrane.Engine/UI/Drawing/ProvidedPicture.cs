@@ -2,18 +2,52 @@ using SkiaSharp;
 
 namespace Veltrane.Engine.UI.Drawing;
 
-/// <summary>A picture that its provider makes when it is first drawn.</summary>
-internal sealed class ProvidedPicture(Func<SKImage?> provide) : Picture
+/// <summary>
+/// A picture that its provider makes when it is first drawn. Once dropped it keeps only a compressed copy, which comes back
+/// in a fraction of the time that making it again would take.
+/// </summary>
+internal sealed class ProvidedPicture(Func<SKImage?> provide, PictureLibrary library) : Picture
 {
     private SKImage? _image;
+    private SKData? _compressed;
 
-    public SKImage? Load() => _image ??= provide();
+    public bool IsHeld => _image is not null;
 
-    public override SKImage? ImageFor(float pixels) => Load();
+    /// <summary>Bigger is more recent; the library stamps each use.</summary>
+    public long LastUse { get; set; }
+
+    /// <summary>The frame of the last use.</summary>
+    public long LastFrame { get; set; }
+
+    /// <summary>Makes or restores the pixels if need be, without counting as a use.</summary>
+    public SKImage? Load() => _image ??= _compressed is null ? provide() : Restore(_compressed);
+
+    public override SKImage? ImageFor(float pixels) => library.Use(this);
+
+    /// <summary>Lets go of the pixels; only while the device's context is current, like disposing.</summary>
+    public void Drop()
+    {
+        if (_image is null)
+            return;
+
+        _compressed ??= _image.Encode(SKEncodedImageFormat.Png, 100);
+        _image.Dispose();
+        _image = null;
+    }
 
     public override void Dispose()
     {
         _image?.Dispose();
         _image = null;
+        _compressed?.Dispose();
+        _compressed = null;
+    }
+
+    private SKImage Restore(SKData compressed)
+    {
+        using var bitmap = SKBitmap.Decode(compressed);
+        bitmap.SetImmutable();
+        var pixels = SKImage.FromBitmap(bitmap);
+        return library.Device?.Adopt(pixels) ?? pixels;
     }
 }

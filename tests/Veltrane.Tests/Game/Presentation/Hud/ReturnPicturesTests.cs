@@ -59,5 +59,7 @@ public sealed class ReturnPicturesTests
             pixels.Erase(SKColors.White);
             return SKImage.FromBitmap(pixels);
         }
+
+        public SKImage Adopt(SKImage pixels) => pixels;
     }
 }
