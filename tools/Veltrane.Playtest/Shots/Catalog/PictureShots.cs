@@ -4,15 +4,15 @@ using Veltrane.Scripts.Content.Theming;
 
 namespace Veltrane.Playtest.Shots.Catalog;
 
-/// <summary>The pictures rendered from models, as the menus show them.</summary>
+/// <summary>The pictures rendered from models, as the menus show them: units and levels at the size they are made at.</summary>
 internal sealed class PictureShots : IShotSource
 {
     public IEnumerable<Shot> Shots =>
     [
         Sheet("pictures-cards", new(250f, 330f), 6, ["cards/"], Card),
         Sheet("pictures-gear", new(290f, 260f), 6, ["weapons/", "chests/"], Tile),
-        Sheet("pictures-units", new(240f, 230f), 7, ["units/"], Tile),
-        Sheet("pictures-levels", new(440f, 284f), 4, ["levels/"], Tile),
+        Sheet("pictures-units", new(164f, 164f), 9, ["units/"], Tile),
+        Sheet("pictures-levels", new(240f, 184f), 6, ["levels/"], Tile),
     ];
 
     private static Shot Sheet(string name, Vector2 cell, int columns, string[] folders, Func<string, Element> show) =>
