@@ -19,6 +19,8 @@ internal sealed class BodySolver(ColliderIndex colliders)
     private readonly List<(RigidBody Body, int Depth)> _bodies = [];
     private readonly List<RigidBody> _awake = [];
     private readonly List<(RigidBody Body, Collider Scenery)> _encounters = [];
+    private readonly Dictionary<RigidBody, Surroundings> _ragdolls = [];
+    private readonly Stack<Surroundings> _spareSurroundings = [];
 
     public void Add(RigidBody body)
     {
@@ -65,19 +67,48 @@ internal sealed class BodySolver(ColliderIndex colliders)
 
             _awake.Add(body);
             if (body is { Hull: not null, DetectCollisions: true })
+                SurroundingsOf(body.Root).Include(Bounds.Around(body.Center, new(ReachOf(body, delta))));
+        }
+
+        foreach (var body in _awake)
+        {
+            if (body is { Hull: not null, DetectCollisions: true })
                 GatherScenery(body, delta);
+        }
+
+        foreach (var surroundings in _ragdolls.Values)
+        {
+            surroundings.Clear();
+            _spareSurroundings.Push(surroundings);
+        }
+
+        _ragdolls.Clear();
+    }
+
+    // The limbs of a ragdoll share one search of the index, and each keeps what the search of its own reach would find.
+    private void GatherScenery(RigidBody body, float delta)
+    {
+        var reach = ReachOf(body, delta);
+        var near = Bounds.Around(body.Center, new(reach));
+        foreach (var collider in _ragdolls[body.Root].Search(colliders))
+        {
+            if (colliders.WasNear(collider, near) && IsScenery(collider) && collider.Distance(body.Center, out _) < reach)
+                _encounters.Add((body, collider));
         }
     }
 
-    private void GatherScenery(RigidBody body, float delta)
+    private static float ReachOf(RigidBody body, float delta)
     {
         const float RoomForYanks = 0.3f;
-        var reach = body.ScaledHull.OuterRadius + body.Velocity.Length() * delta + RoomForYanks;
-        foreach (var collider in colliders.Near(Bounds.Around(body.Center, new(reach))))
-        {
-            if (IsScenery(collider) && collider.Distance(body.Center, out _) < reach)
-                _encounters.Add((body, collider));
-        }
+        return body.ScaledHull.OuterRadius + body.Velocity.Length() * delta + RoomForYanks;
+    }
+
+    private Surroundings SurroundingsOf(RigidBody root)
+    {
+        if (!_ragdolls.TryGetValue(root, out var surroundings))
+            _ragdolls[root] = surroundings = _spareSurroundings.TryPop(out var spare) ? spare : new();
+
+        return surroundings;
     }
 
     private void Substep(float delta)
@@ -161,4 +192,34 @@ internal sealed class BodySolver(ColliderIndex colliders)
     }
 
     private static int DepthOf(Node node) => node.Parent is { } parent ? DepthOf(parent) + 1 : 0;
+
+    /// <summary>What the index holds around all the limbs of one ragdoll, searched once, when first asked.</summary>
+    private sealed class Surroundings
+    {
+        private readonly List<Collider> _found = [];
+        private Bounds _bounds = Bounds.Empty;
+        private bool _isSearched;
+
+        // A box with no number in it finds nothing, and must not spoil the search of the other limbs.
+        public void Include(in Bounds bounds)
+        {
+            if (bounds.Min == bounds.Min && bounds.Max == bounds.Max)
+                _bounds = _bounds.Including(bounds);
+        }
+
+        public List<Collider> Search(ColliderIndex colliders)
+        {
+            if (!_isSearched)
+                _found.AddRange(colliders.Near(_bounds));
+
+            _isSearched = true;
+            return _found;
+        }
+
+        public void Clear()
+        {
+            _found.Clear();
+            (_bounds, _isSearched) = (Bounds.Empty, false);
+        }
+    }
 }

@@ -68,6 +68,16 @@ internal sealed class BroadPhase<T>
         }
     }
 
+    /// <summary>Whether the item in a slot would be found by a search of this box.</summary>
+    public bool Meets(int slot, in Bounds bounds)
+    {
+        ref var block = ref _blocks[slot / Lanes];
+        var lane = slot % Lanes;
+        return block.MinX[lane] <= bounds.Max.X && bounds.Min.X <= block.MaxX[lane]
+            && block.MinY[lane] <= bounds.Max.Y && bounds.Min.Y <= block.MaxY[lane]
+            && block.MinZ[lane] <= bounds.Max.Z && bounds.Min.Z <= block.MaxZ[lane];
+    }
+
     public void Find(in Ray ray, float length, List<T> found)
     {
         Reset(found);

@@ -34,6 +34,9 @@ internal sealed class ColliderIndex
         return _found;
     }
 
+    /// <summary>Whether <see cref="Near"/> would list the collider for this box, as it was filed by the last search.</summary>
+    public bool WasNear(Collider collider, in Bounds bounds) => _broadPhase.Meets(collider.Slot, bounds);
+
     /// <summary>Those near a ray. The list is reused by the next search.</summary>
     public List<Collider> Along(in Ray ray, float length)
     {

@@ -75,7 +75,8 @@ public sealed partial class RigidBody : Component
     /// <summary>It has come to rest, with all that is jointed to it, and costs nothing until it is pushed or moved.</summary>
     public bool IsAsleep => Root._stillTime >= SecondsToSleep;
 
-    private RigidBody Root => Joint?.Parent.Root ?? this;
+    /// <summary>The body at the top of its ragdoll, or itself.</summary>
+    internal RigidBody Root => Joint?.Parent.Root ?? this;
 
     public void AddImpulse(Vector3 impulse)
     {

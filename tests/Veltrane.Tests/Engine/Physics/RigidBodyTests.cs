@@ -78,4 +78,20 @@ public sealed class RigidBodyTests : IDisposable
         Assert.True(figure.Bones[0].IsAsleep);
         Assert.True(Vector3.Dot(figure.Bones[0].Node.Position.Flat, impulse) > 0f);
     }
+
+    [Fact]
+    public void Each_part_of_a_long_figure_comes_to_rest_on_what_lies_under_it()
+    {
+        _host.Add(new Node { BoxCollider.Standing(4f, 1f, 4f) }).Position = new(6f, 0f, 0f);
+        var block = Shape.Box(Vector3.Zero, new(0.4f));
+        var head = new RigidBody { Mass = 10f, Hull = block };
+        var end = new RigidBody { Mass = 5f, Hull = block, Joint = new Joint(head, new(new(-180f), new(180f))) };
+        var figure = new Node { head, new Node { end } };
+        (end.Node.LocalPosition, figure.Position) = (new(6f, 0f, 0f), Vector3.Up * 2f);
+        _host.Add(figure);
+
+        _host.RunUntil(() => head.IsAsleep, seconds: 6f);
+        Assert.Equal(0.2f, head.Node.Position.Y, 0.05f);
+        Assert.Equal(1.2f, end.Node.Position.Y, 0.05f);
+    }
 }
