@@ -60,9 +60,14 @@ internal sealed class BroadPhase<T>
         for (var index = 0; index < blocks.Length; index++)
         {
             ref var block = ref blocks[index];
-            var meets = Vector256.LessThanOrEqual(Load(block.MinX), maxX) & Vector256.LessThanOrEqual(minX, Load(block.MaxX))
-                & Vector256.LessThanOrEqual(Load(block.MinY), maxY) & Vector256.LessThanOrEqual(minY, Load(block.MaxY))
+
+            // Most blocks lie elsewhere on the map, so the height is tested only for those that pass across it.
+            var across = Vector256.LessThanOrEqual(Load(block.MinX), maxX) & Vector256.LessThanOrEqual(minX, Load(block.MaxX))
                 & Vector256.LessThanOrEqual(Load(block.MinZ), maxZ) & Vector256.LessThanOrEqual(minZ, Load(block.MaxZ));
+            if (across.ExtractMostSignificantBits() == 0)
+                continue;
+
+            var meets = across & Vector256.LessThanOrEqual(Load(block.MinY), maxY) & Vector256.LessThanOrEqual(minY, Load(block.MaxY));
             if (meets.ExtractMostSignificantBits() is not 0 and var lanes)
                 Collect(index, lanes, found);
         }
