@@ -8,6 +8,8 @@ namespace Veltrane.Engine.UI.Drawing;
 /// </summary>
 internal sealed class ProvidedPicture(Func<SKImage?> provide, PictureLibrary library) : Picture
 {
+    private static readonly SKPngEncoderOptions Fast = new(SKPngEncoderFilterFlags.Sub, 1);
+
     private SKImage? _image;
     private SKData? _compressed;
 
@@ -30,7 +32,7 @@ internal sealed class ProvidedPicture(Func<SKImage?> provide, PictureLibrary lib
         if (_image is null)
             return;
 
-        _compressed ??= _image.Encode(SKEncodedImageFormat.Png, 100);
+        _compressed ??= Compress(_image);
         _image.Dispose();
         _image = null;
     }
@@ -41,6 +43,14 @@ internal sealed class ProvidedPicture(Func<SKImage?> provide, PictureLibrary lib
         _image = null;
         _compressed?.Dispose();
         _compressed = null;
+    }
+
+    /// <summary>Quickly rather than small, since pictures are dropped in the middle of frames.</summary>
+    private static SKData? Compress(SKImage image)
+    {
+        using var pixels = new SKBitmap(image.Width, image.Height);
+        using var map = pixels.PeekPixels();
+        return image.ReadPixels(map) ? map.Encode(Fast) : null;
     }
 
     private SKImage Restore(SKData compressed)
