@@ -4,10 +4,10 @@ using Veltrane.Desktop.Rendering.Geometry;
 namespace Veltrane.Desktop.Rendering;
 
 /// <summary>
-/// Gives memory back once scenery has been built. That leaves several times its size in garbage, and a battle allocates too
-/// little to have it collected. The pause follows the far longer one of the building, so it is not noticed. Without fine
-/// drawing it also lets go of what only the last pictures needed, and in a new scene of the pictures that only the one
-/// before it drew.
+/// Gives memory back once scenery has been built, which leaves several times its size in garbage, and once a scene has
+/// been loaded, even where its scenery was drawn before. A battle allocates too little to have that collected. The pause
+/// follows the far longer one of the loading, so it is not noticed. A new scene also drops the pictures that only the one
+/// before it drew, and without fine drawing the sweep lets go of what only the last pictures needed.
 /// </summary>
 internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, InterfaceLayer layer)
 {
@@ -23,11 +23,12 @@ internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, Inter
     /// <summary>Once a frame, before anything is drawn.</summary>
     public void Tend(World world)
     {
-        if (meshes.BytesUploaded - _bytesAtLastSweep < BytesWorthASweep || ++_framesWaited <= FramesToWait)
+        var isNewScene = world.Scenes.Current != _sweptScene;
+        if (meshes.BytesUploaded - _bytesAtLastSweep < BytesWorthASweep && !isNewScene || ++_framesWaited <= FramesToWait)
             return;
 
         (_bytesAtLastSweep, _framesWaited) = (meshes.BytesUploaded, 0);
-        if (world.Scenes.Current != _sweptScene)
+        if (isNewScene)
             world.Ui.Pictures.DropUnused(FramesToWait + 1);
         _sweptScene = world.Scenes.Current;
 
