@@ -27,7 +27,7 @@ public partial class Element
 
     protected override void OnCloned()
     {
-        (_pressCount, IsHovered) = (0, false);
+        (_pressCount, IsHovered, Look) = (0, false, null);
         foreach (var member in WidgetFields().Where(f => f.DeclaringType!.GetEvent(f.Name, OwnMembers) is not null))
             member.SetValue(this, null);
     }

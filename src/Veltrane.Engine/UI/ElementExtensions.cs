@@ -81,6 +81,9 @@ public static class ElementExtensions
 
         public T Clipped() => element.Set(e => e.Clips = true);
 
+        /// <inheritdoc cref="Element.CachesLook"/>
+        public T CachedLook() => element.Set(e => e.CachesLook = true);
+
         /// <summary>Stops pointers from reaching what lies beneath.</summary>
         public T Solid() => element.Set(e => e.IsSolid = true);
 

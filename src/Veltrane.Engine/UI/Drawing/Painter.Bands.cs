@@ -14,6 +14,7 @@ public sealed partial class Painter
     /// </summary>
     public void Bands(Rect rect, float start, float pitch, float thickness, Color color)
     {
+        Note(9, rect, HashCode.Combine(start, pitch, thickness, color));
         var count = (int)MathF.Ceiling((rect.Height - start) / pitch);
         if (count <= 0)
             return;
@@ -45,7 +46,8 @@ public sealed partial class Painter
     private static SKShader BandShader(float pitch, float thickness, float pixel, Color color)
     {
         var (clear, full) = (color.WithAlpha(0f).ToSkia(), color.WithAlpha(color.A * MathF.Min(thickness / pixel, 1f)).ToSkia());
-        float[] stops = [0f, MathF.Min(thickness, pixel) / pitch, MathF.Max(thickness, pixel) / pitch, (thickness + pixel) / pitch, 1f];
+        var (rise, fall) = (MathF.Min(thickness, pixel), MathF.Max(thickness, pixel));
+        float[] stops = [0f, rise / pitch, fall / pitch, (thickness + pixel) / pitch, 1f];
         return SKShader.CreateLinearGradient(
             new(0f, 0f), new(0f, -pitch), [clear, full, full, clear, clear], stops, SKShaderTileMode.Repeat);
     }

@@ -16,9 +16,17 @@ public sealed partial class Painter
 
     public void Fade(float alpha) => _opacity *= Scalar.Clamp01(alpha);
 
-    public void Clip(Rect rect) => _canvas.ClipRect(rect.ToSkia(), antialias: true);
+    public void Clip(Rect rect)
+    {
+        Note(20, SKRect.Empty, rect.GetHashCode());
+        _canvas.ClipRect(rect.ToSkia(), antialias: true);
+    }
 
-    public void Clip(Shape shape, Rect rect) => _canvas.ClipPath(Outlines[(shape, rect)], antialias: true);
+    public void Clip(Shape shape, Rect rect)
+    {
+        Note(21, SKRect.Empty, HashCode.Combine(shape, rect));
+        _canvas.ClipPath(Outlines[(shape, rect)], antialias: true);
+    }
 
     /// <summary>Clips to the filled share of a rectangle.</summary>
     public void ClipToFill(Rect rect, FillMode mode, float fill)
@@ -26,6 +34,7 @@ public sealed partial class Painter
         if (mode is FillMode.Clockwise or FillMode.Anticlockwise)
         {
             var sweep = Math.Min(359, Scalar.RoundToInt(360f * fill));
+            Note(22, SKRect.Empty, HashCode.Combine(rect, mode, sweep));
             _canvas.ClipPath(Sectors[(rect, mode == FillMode.Clockwise ? sweep : -sweep)], antialias: true);
             return;
         }
@@ -37,7 +46,7 @@ public sealed partial class Painter
     /// <summary>Draws a sorted canvas on a surface that is as large as the screen.</summary>
     internal void DrawCanvas(SKCanvas surface, Canvas canvas, float screenHeight)
     {
-        (_canvas, _opacity) = (surface, canvas.ParentElement?.TotalOpacity ?? 1f);
+        (_canvas, _opacity, _screen) = (surface, canvas.ParentElement?.TotalOpacity ?? 1f, surface.DeviceClipBounds);
         using var scope = Save();
         surface.Translate(0f, screenHeight);
         surface.Concat(canvas.ParentToScreen.ToSkia());
@@ -58,6 +67,12 @@ public sealed partial class Painter
         var toParent = element.Opacity > 0f ? element.ToParent : default;
         if (toParent.GetDeterminant() == 0f)
             return;
+
+        if (element.CachesLook && !_isRecording)
+        {
+            DrawKept(element);
+            return;
+        }
 
         using var scope = Save();
         _canvas.Concat(toParent.ToSkia());

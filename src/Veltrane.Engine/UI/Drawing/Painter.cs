@@ -19,30 +19,53 @@ public sealed partial class Painter
 
     internal Painter(PictureLibrary pictures) => _pictures = pictures;
 
-    public void Fill(Rect rect, Brush brush) => _canvas.DrawRect(rect.ToSkia(), PaintWith(brush, rect));
+    public void Fill(Rect rect, Brush brush)
+    {
+        Note(1, rect, brush.GetHashCode());
+        _canvas.DrawRect(rect.ToSkia(), PaintWith(brush, rect));
+    }
 
-    public void Fill(Shape shape, Rect rect, Brush brush) => _canvas.DrawPath(Outlines[(shape, rect)], PaintWith(brush, rect));
+    public void Fill(Shape shape, Rect rect, Brush brush)
+    {
+        Note(2, rect, HashCode.Combine(shape, brush));
+        _canvas.DrawPath(Outlines[(shape, rect)], PaintWith(brush, rect));
+    }
 
     /// <summary>Draws an outline that lies wholly inside the rectangle.</summary>
-    public void Stroke(Shape shape, Rect rect, Brush brush, float width) =>
+    public void Stroke(Shape shape, Rect rect, Brush brush, float width)
+    {
+        Note(3, rect, HashCode.Combine(shape, brush, width));
         _canvas.DrawPath(Outlines[(shape.Inset(width / 2f), rect.Expand(-width / 2f))], PaintWith(brush, rect, width));
+    }
 
-    public void Line(Vector2 from, Vector2 to, Color color, float width) =>
+    public void Line(Vector2 from, Vector2 to, Color color, float width)
+    {
+        Note(4, new Rect(Vector2.Min(from, to), Vector2.Abs(to - from)).Expand(width), HashCode.Combine(from, to, color, width));
         _canvas.DrawLine(from.ToSkia(), to.ToSkia(), PaintWith(color, default, width));
+    }
 
-    public void Disc(Vector2 center, float radius, Color color) => _canvas.DrawCircle(center.ToSkia(), radius, PaintWith(color));
+    public void Disc(Vector2 center, float radius, Color color)
+    {
+        Note(5, new Rect(center, default).Expand(radius), HashCode.Combine(center, radius, color));
+        _canvas.DrawCircle(center.ToSkia(), radius, PaintWith(color));
+    }
 
     /// <summary>Angles are degrees clockwise from the top.</summary>
-    public void Arc(Vector2 center, float radius, float start, float sweep, Color color, float width) =>
+    public void Arc(Vector2 center, float radius, float start, float sweep, Color color, float width)
+    {
+        Note(6, new Rect(center, default).Expand(radius + width), HashCode.Combine(center, radius, start, sweep, color, width));
         _canvas.DrawArc(
             new Rect(center, default).Expand(radius).ToSkia(), start - 90f, sweep, false, PaintWith(color, default, width));
+    }
 
     /// <summary>Draws a picture in its own proportions: as large as fits in the rectangle, or as small as covers it.</summary>
     public void Picture(string name, Rect rect, Color tint, bool covers = false)
     {
         var matrix = _canvas.TotalMatrix;
         var pixels = MathF.Max(rect.Width, rect.Height) * new Vector2(matrix.ScaleX, matrix.SkewY).Length();
-        if (_pictures.Find(name)?.ImageFor(pixels) is not { } image)
+        var found = _pictures.Find(name)?.ImageFor(pixels);
+        Note(7, rect, HashCode.Combine(Identity(found), tint, covers));
+        if (found is not { } image)
             return;
 
         var size = new Vector2(image.Width, image.Height);
@@ -57,6 +80,17 @@ public sealed partial class Painter
 
     internal void Text(TextBlock block, Vector2 topLeft, Color color, Color outline, float outlineWidth)
     {
+        if (_isRecording)
+        {
+            foreach (var (blob, _) in block.Spans)
+            {
+                var bounds = blob.Bounds;
+                bounds.Offset(topLeft.X, -topLeft.Y);
+                bounds.Inflate(outlineWidth, outlineWidth);
+                Note(8, bounds, HashCode.Combine(Identity(blob), color, outline, outlineWidth));
+            }
+        }
+
         if (outlineWidth > 0f)
         {
             var paint = PaintWith(outline.WithAlpha(outline.A * color.A), default, 2f * outlineWidth);

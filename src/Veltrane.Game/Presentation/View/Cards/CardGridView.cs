@@ -60,7 +60,7 @@ public sealed class CardGridView : Component
     {
         var card = new CardItemView();
         var (size, center) = (_grid.CellSize, SlotPosition(slot ?? 0));
-        card.Button.Sized(size.X, size.Y).At(Anchor.BottomLeft, Anchor.Center, center.X, center.Y).Named(name);
+        card.Button.Sized(size.X, size.Y).At(Anchor.BottomLeft, Anchor.Center, center.X, center.Y).Named(name).CachedLook();
         card.Button.Active = slot is not null;
         _gridObject.Add(card.Button);
         return card;

@@ -20,7 +20,7 @@ public sealed partial class DefenseHealthBarView
         {
             icon.At(Anchor.Left, 24f, 0f).Sized(40f, 48f),
             HealthBar.At(Anchor.Left, Anchor.Center, 262f, 0f).Sized(356f, 42f),
-        }.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Sized(470f, 84f).Named("DefenseHealth"));
+        }.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Sized(470f, 84f).Named("DefenseHealth").CachedLook());
     }
 
     private sealed class Gauge : Slider

@@ -45,7 +45,7 @@ public sealed partial class GamePanelView
             {
                 Theme.IconButton(Icons.Pause, () => _presenter?.OpenPause()).Named("OpenPause"),
                 Theme.KeyCap("Esc"),
-            }.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
+            }.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).CachedLook(),
             _machinegunGlitch,
             _megaRocketGlitch,
         }.Disabled().Named("Hud"));
@@ -93,7 +93,7 @@ public sealed partial class GamePanelView
 
     private WeaponButtonMap WeaponButton(string id, string icon, string key, float size)
     {
-        var button = new WeaponButtonMap(icon, key, size);
+        var button = new WeaponButtonMap(icon, key, size).CachedLook();
         button.Pressed += _ => _presenter?.OnShootButtonPressed(id);
         button.Released += _ => _presenter?.OnShootButtonReleased(id);
         return button;

@@ -16,7 +16,7 @@ public sealed class CameraZoomView : Component
         _zoomLevelText.At(Anchor.Center, 0f, 10f),
         _levelIndicators.At(Anchor.Bottom, 0f, 20f).Sized(68f, 8f),
         Theme.KeyCap("Wheel").At(Anchor.Top, Anchor.Center, 0f, 6f),
-    }.At(Anchor.Right, Anchor.Center, -Theme.Margin - 52f, 120f).Sized(104f, 104f).Named("Zoom"));
+    }.At(Anchor.Right, Anchor.Center, -Theme.Margin - 52f, 120f).Sized(104f, 104f).Named("Zoom").CachedLook());
 
     public void Init(CameraZoomPresenter presenter)
     {
