@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Veltrane.Engine.Physics;
 
 /// <summary>Moves the dynamic bodies, holds their joints together and lands their hulls on the scenery.</summary>
@@ -19,8 +21,9 @@ internal sealed class BodySolver(ColliderIndex colliders)
     private readonly List<(RigidBody Body, int Depth)> _bodies = [];
     private readonly List<RigidBody> _awake = [];
     private readonly List<(RigidBody Body, Collider Scenery)> _encounters = [];
-    private readonly Dictionary<RigidBody, Surroundings> _ragdolls = [];
-    private readonly Stack<Surroundings> _spareSurroundings = [];
+    private readonly Dictionary<RigidBody, int> _ragdolls = [];
+    private readonly List<Surroundings> _surroundings = [];
+    private readonly List<Collider> _nearRagdolls = [];
 
     public void Add(RigidBody body)
     {
@@ -76,13 +79,9 @@ internal sealed class BodySolver(ColliderIndex colliders)
                 GatherScenery(body, delta);
         }
 
-        foreach (var surroundings in _ragdolls.Values)
-        {
-            surroundings.Clear();
-            _spareSurroundings.Push(surroundings);
-        }
-
         _ragdolls.Clear();
+        _surroundings.Clear();
+        _nearRagdolls.Clear();
     }
 
     // The limbs of a ragdoll share one search of the index, and each keeps what the search of its own reach would find.
@@ -90,7 +89,7 @@ internal sealed class BodySolver(ColliderIndex colliders)
     {
         var reach = ReachOf(body, delta);
         var near = Bounds.Around(body.Center, new(reach));
-        foreach (var collider in _ragdolls[body.Root].Search(colliders))
+        foreach (var collider in Search(_ragdolls[body.Root]))
         {
             if (colliders.WasNear(collider, near) && IsScenery(collider) && collider.Distance(body.Center, out _) < reach)
                 _encounters.Add((body, collider));
@@ -103,12 +102,29 @@ internal sealed class BodySolver(ColliderIndex colliders)
         return body.ScaledHull.OuterRadius + body.Velocity.Length() * delta + RoomForYanks;
     }
 
-    private Surroundings SurroundingsOf(RigidBody root)
+    private ref Surroundings SurroundingsOf(RigidBody root)
     {
-        if (!_ragdolls.TryGetValue(root, out var surroundings))
-            _ragdolls[root] = surroundings = _spareSurroundings.TryPop(out var spare) ? spare : new();
+        if (!_ragdolls.TryGetValue(root, out var index))
+        {
+            _ragdolls[root] = index = _surroundings.Count;
+            _surroundings.Add(new(Bounds.Empty, -1, 0));
+        }
 
-        return surroundings;
+        return ref CollectionsMarshal.AsSpan(_surroundings)[index];
+    }
+
+    // Searched when first asked, after every limb has widened the box.
+    private ReadOnlySpan<Collider> Search(int ragdoll)
+    {
+        ref var surroundings = ref CollectionsMarshal.AsSpan(_surroundings)[ragdoll];
+        if (surroundings.Start < 0)
+        {
+            surroundings.Start = _nearRagdolls.Count;
+            _nearRagdolls.AddRange(colliders.Near(surroundings.Bounds));
+            surroundings.Count = _nearRagdolls.Count - surroundings.Start;
+        }
+
+        return CollectionsMarshal.AsSpan(_nearRagdolls).Slice(surroundings.Start, surroundings.Count);
     }
 
     private void Substep(float delta)
@@ -193,33 +209,18 @@ internal sealed class BodySolver(ColliderIndex colliders)
 
     private static int DepthOf(Node node) => node.Parent is { } parent ? DepthOf(parent) + 1 : 0;
 
-    /// <summary>What the index holds around all the limbs of one ragdoll, searched once, when first asked.</summary>
-    private sealed class Surroundings
+    /// <summary>The box around all the limbs of one ragdoll, and where what it meets lies in the shared list.</summary>
+    private struct Surroundings(Bounds bounds, int start, int count)
     {
-        private readonly List<Collider> _found = [];
-        private Bounds _bounds = Bounds.Empty;
-        private bool _isSearched;
+        public Bounds Bounds = bounds;
+        public int Start = start;
+        public int Count = count;
 
         // A box with no number in it finds nothing, and must not spoil the search of the other limbs.
-        public void Include(in Bounds bounds)
+        public void Include(in Bounds reach)
         {
-            if (bounds.Min == bounds.Min && bounds.Max == bounds.Max)
-                _bounds = _bounds.Including(bounds);
-        }
-
-        public List<Collider> Search(ColliderIndex colliders)
-        {
-            if (!_isSearched)
-                _found.AddRange(colliders.Near(_bounds));
-
-            _isSearched = true;
-            return _found;
-        }
-
-        public void Clear()
-        {
-            _found.Clear();
-            (_bounds, _isSearched) = (Bounds.Empty, false);
+            if (reach.Min == reach.Min && reach.Max == reach.Max)
+                Bounds = Bounds.Including(reach);
         }
     }
 }
