@@ -4,10 +4,10 @@ using Veltrane.Desktop.Rendering.Geometry;
 namespace Veltrane.Desktop.Rendering;
 
 /// <summary>
-/// Gives memory back once scenery has been built, which leaves several times its size in garbage, and once a scene has
-/// been loaded, even where its scenery was drawn before. A battle allocates too little to have that collected. The pause
-/// follows the far longer one of the loading, so it is not noticed. A new scene also drops the pictures that only the one
-/// before it drew, and without fine drawing the sweep lets go of what only the last pictures needed.
+/// Gives memory back once scenery has been built. That leaves several times its size in garbage, and a battle allocates too
+/// little to have it collected. The pause follows the far longer one of the building, so it is not noticed. A scene whose
+/// scenery was drawn before, as after the last level, has its sweep a little later. A new scene also drops the pictures
+/// that only the one before it drew, and without fine drawing the sweep lets go of what only the last pictures needed.
 /// </summary>
 internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, InterfaceLayer layer)
 {
@@ -16,15 +16,25 @@ internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, Inter
     // A draw list holds on to the scenery that was replaced for this long.
     private const int FramesToWait = 2;
 
+    // A scene that brings too little new scenery for a sweep of its own gets one once it has settled in.
+    private const int StepsBeforeALateSweep = 2 * Time.StepsPerSecond;
+
     private long _bytesAtLastSweep;
     private int _framesWaited;
     private Scene? _sweptScene;
+    private Scene? _seenScene;
+    private long _sceneSeenAt;
 
     /// <summary>Once a frame, before anything is drawn.</summary>
     public void Tend(World world)
     {
+        if (world.Scenes.Current != _seenScene)
+            (_seenScene, _sceneSeenAt) = (world.Scenes.Current, Time.StepCount);
+
         var isNewScene = world.Scenes.Current != _sweptScene;
-        if (meshes.BytesUploaded - _bytesAtLastSweep < BytesWorthASweep && !isNewScene || ++_framesWaited <= FramesToWait)
+        var isDue = meshes.BytesUploaded - _bytesAtLastSweep >= BytesWorthASweep
+            || isNewScene && Time.StepCount - _sceneSeenAt >= StepsBeforeALateSweep;
+        if (!isDue || ++_framesWaited <= FramesToWait)
             return;
 
         (_bytesAtLastSweep, _framesWaited) = (meshes.BytesUploaded, 0);
