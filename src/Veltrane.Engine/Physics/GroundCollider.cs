@@ -27,21 +27,26 @@ public sealed class GroundCollider : Collider
 
     /// <summary>Samples the height at spots of the map (x east, y north) once, now.</summary>
     public GroundCollider(Rect area, float cellSize, Func<Vector2, float> heightAt)
+        : this(new HeightGrid(area, cellSize, heightAt))
     {
-        (_origin, _cellSize) = (area.Min, cellSize);
-        var columns = Scalar.CeilToInt(area.Width / cellSize) + 1;
-        _rows = Scalar.CeilToInt(area.Height / cellSize) + 1;
-        (_heights, _cells) = (new float[columns * _rows], new Vector2(columns - 1, _rows - 1));
+    }
+
+    /// <summary>Land at the heights of a grid, sampled now unless they have been sampled ahead.</summary>
+    public GroundCollider(HeightGrid grid)
+    {
+        (_origin, _cellSize, _heights, _rows) = (grid.Origin, grid.CellSize, grid.Heights, grid.Rows);
+        var columns = grid.Columns;
+        _cells = new Vector2(columns - 1, _rows - 1);
         (var lowest, _highest) = (float.MaxValue, float.MinValue);
         for (var x = 0; x < columns; x++)
         {
             for (var y = 0; y < _rows; y++)
             {
-                var height = _heights[x * _rows + y] = heightAt(_origin + new Vector2(x, y) * cellSize);
+                var height = _heights[x * _rows + y];
                 var (west, south) = (_heights[Math.Max(0, x - 1) * _rows + y], _heights[x * _rows + Math.Max(0, y - 1)]);
                 var rise = MathF.Abs(height - west) + MathF.Abs(height - south);
                 (lowest, _highest) = (MathF.Min(lowest, height), MathF.Max(_highest, height));
-                _steepest = MathF.Max(_steepest, rise / cellSize);
+                _steepest = MathF.Max(_steepest, rise / _cellSize);
             }
         }
 

@@ -74,6 +74,27 @@ public sealed class QueryTests : IDisposable
         Assert.Equal(500f, far.Point.X, 0.1f);
     }
 
+    [Fact]
+    public void Ground_sampled_ahead_on_a_worker_is_the_same_ground_and_is_not_sampled_again()
+    {
+        var samples = 0;
+        float Ridge(Vector2 spot)
+        {
+            Interlocked.Increment(ref samples);
+            return MathF.Max(0f, 10f - MathF.Abs(spot.Y - 50f));
+        }
+
+        var grid = new HeightGrid(new Rect(-100f, -100f, 200f, 200f), 2f, Ridge);
+        var ahead = grid.SampleAhead();
+        Assert.True(SpinWait.SpinUntil(() => ahead.IsCompleted, TimeSpan.FromSeconds(10)));
+        _host.Add(new Node { new GroundCollider(grid) });
+
+        Assert.Equal(grid.Columns * grid.Rows, samples);
+        Assert.True(Physics.Linecast(new(0f, 8f, 0f), new(0f, 8f, 100f), out var slope));
+        Assert.Equal(48f, slope.Point.Z, 0.01f);
+        Assert.Equal(45f, Vector3.Angle(Vector3.Up, slope.Normal), 0.1f);
+    }
+
     private SphereCollider Ball(string name, float z, int layer) =>
         _host.Add(new Node(name) { Layer = layer, Position = Vector3.Forward * z }).Add(new SphereCollider(1f));
 

@@ -20,7 +20,6 @@ public sealed class Terrain(Setting setting, int seed)
 
     private static readonly Color Lush = Color.Hex(0x94A656);
 
-    private readonly Dictionary<Vector2, float> _solidHeights = [];
 
     internal List<Course> Roads { get; } = [];
     internal List<(Course Crest, float Radius, float Height)> Ridges { get; } = [];
@@ -77,10 +76,10 @@ public sealed class Terrain(Setting setting, int seed)
         ((Vector2[])[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY])
         .All(side => MathF.Abs(SurfaceAt(spot + side * radius)) < 0.05f);
 
-    public GroundCollider CreateCollider() => new(
-        new Rect(-SolidReach, -SolidReach, 2f * SolidReach, 2f * SolidReach),
-        SolidCell,
-        spot => _solidHeights.TryGetValue(spot, out var height) ? height : _solidHeights[spot] = SurfaceAt(spot));
+    /// <summary>What bodies and rounds land on, within reach of the battle.</summary>
+    public HeightGrid Solid => field ??= new(new Rect(-SolidReach, -SolidReach, 2f * SolidReach, 2f * SolidReach), SolidCell, SurfaceAt);
+
+    public GroundCollider CreateCollider() => new(Solid);
 
     /// <summary>The outlines of the high ground and the water.</summary>
     internal IEnumerable<Footprint> Barriers() =>

@@ -13,9 +13,17 @@ public sealed class LocationTemplates(GameContent content)
     /// <summary>The name of a level's picture.</summary>
     public static string PictureOf(string name) => $"levels/{name}";
 
-    /// <summary>Starts baking the ground of a level on a worker thread, so that loading the level later finds it baked.</summary>
-    /// <remarks>Should it fail, the load bakes it again and reports the fault.</remarks>
-    public static void BakeGroundAhead(string name) => MapNodes.Ground(MapCatalog.Get(name)).BakeAsync();
+    /// <summary>
+    /// Starts baking the ground of a level and sampling its heights on worker threads, so that loading the level later finds
+    /// both done.
+    /// </summary>
+    /// <remarks>Should either fail, the load does it again and reports the fault.</remarks>
+    public static void BakeGroundAhead(string name)
+    {
+        var map = MapCatalog.Get(name);
+        map.Terrain.Solid.SampleAhead();
+        MapNodes.Ground(map).BakeAsync();
+    }
 
     public Template<LocationView> Get(string name) => new(name, () => Build(MapCatalog.Get(name), content.BattlePlans[name]));
 
