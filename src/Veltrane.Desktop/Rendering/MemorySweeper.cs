@@ -7,7 +7,7 @@ namespace Veltrane.Desktop.Rendering;
 /// Gives memory back once scenery has been built. That leaves several times its size in garbage, and a battle allocates too
 /// little to have it collected. The pause follows the far longer one of the building, so it is not noticed. A scene whose
 /// scenery was drawn before, as after the last level, has its sweep a little later. A new scene also drops the pictures
-/// that only the one before it drew, and without fine drawing the sweep lets go of what only the last pictures needed.
+/// that it has not drawn since it began, and without fine drawing the sweep lets go of what only the last pictures needed.
 /// </summary>
 internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, InterfaceLayer layer)
 {
@@ -24,12 +24,13 @@ internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, Inter
     private Scene? _sweptScene;
     private Scene? _seenScene;
     private long _sceneSeenAt;
+    private long _sceneSeenAtFrame;
 
     /// <summary>Once a frame, before anything is drawn.</summary>
     public void Tend(World world)
     {
         if (world.Scenes.Current != _seenScene)
-            (_seenScene, _sceneSeenAt) = (world.Scenes.Current, Time.StepCount);
+            (_seenScene, _sceneSeenAt, _sceneSeenAtFrame) = (world.Scenes.Current, Time.StepCount, world.Ui.Pictures.Frame);
 
         var isNewScene = world.Scenes.Current != _sweptScene;
         var isDue = meshes.BytesUploaded - _bytesAtLastSweep >= BytesWorthASweep
@@ -39,7 +40,13 @@ internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, Inter
 
         (_bytesAtLastSweep, _framesWaited) = (meshes.BytesUploaded, 0);
         if (isNewScene)
-            world.Ui.Pictures.DropUnused(FramesToWait + 1);
+        {
+            // The scene's setup preloads its pictures in the step after the last frame of the one before, which counts as
+            // that frame. Dropping a picture reads its pixels back, so Skia must not trust what it last set of the context.
+            layer.ForgetState();
+            world.Ui.Pictures.DropUnusedSince(_sceneSeenAtFrame);
+        }
+
         _sweptScene = world.Scenes.Current;
 
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -8,7 +8,7 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
 {
     public Mesh Mesh { get; set; } = mesh;
 
-    /// <summary>A simpler mesh of the same shape and bounds, drawn instead where the mesh looks small.</summary>
+    /// <summary>A simpler mesh of the same shape and about the same bounds, drawn instead where the mesh looks small.</summary>
     public Mesh? Coarse { get; set; }
 
     public Material Material { get; set; }

@@ -36,8 +36,7 @@ public sealed partial class DrawList
         ClearQuads();
     }
 
-
-    /// <param name="coarse">A simpler mesh of the same bounds, drawn instead where the mesh would look small.</param>
+    /// <param name="coarse">A simpler mesh of about the same bounds, drawn instead where the mesh would look small.</param>
     public void AddMesh(
         Mesh mesh,
         in Matrix4x4 matrix,

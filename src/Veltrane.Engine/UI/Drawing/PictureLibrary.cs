@@ -40,16 +40,19 @@ public sealed class PictureLibrary(Graphics graphics) : IDisposable
 
     public bool Contains(string name) => Find(name) is not null;
 
+    /// <summary>Counts the frames painted so far; the one being painted is this number.</summary>
+    public long Frame => _frame;
+
     /// <summary>Called as a frame starts to paint; what it draws counts as drawn in this frame.</summary>
     public void BeginFrame() => _frame++;
 
     /// <summary>
-    /// Drops every registered picture that has not been drawn or preloaded in the last <paramref name="frames"/> frames,
-    /// such as those that only the previous scene showed. Only while the device's context is current.
+    /// Drops every registered picture that has not been drawn or preloaded since the given frame, such as those that only
+    /// the previous scene showed. Only while the device's context is current.
     /// </summary>
-    public void DropUnused(int frames)
+    public void DropUnusedSince(long frame)
     {
-        foreach (var picture in _held.Where(picture => picture.LastFrame <= _frame - frames).ToList())
+        foreach (var picture in _held.Where(picture => picture.LastFrame < frame).ToList())
             Drop(picture);
     }
 

@@ -55,12 +55,30 @@ public class PictureKeepingTests
         for (var frame = 0; frame < 3; frame++)
             test.PixelAt(shown.ScreenCenter);
 
-        test.Ui.Pictures.DropUnused(frames: 2);
+        test.Ui.Pictures.DropUnusedSince(test.Ui.Pictures.Frame - 1);
 
         Assert.Equal(1, test.Ui.Pictures.HeldCount);
         shown.Picture = Name(0);
         Assert.Equal(ColourOf(0), test.PixelAt(shown.ScreenCenter));
         Assert.Equal([1, 1], made);
+    }
+
+    [Fact]
+    public void A_picture_preloaded_as_a_scene_begins_stays_until_the_scene_has_had_it_long_unused()
+    {
+        using var test = new UiTest();
+        Register(test, 2);
+        var sceneBegan = test.Ui.Pictures.Frame;
+        test.Ui.Pictures.Preload(Name(0));
+        var shown = test.Show(new Image { Picture = Name(1) }.Sized(200f));
+        for (var frame = 0; frame < 100; frame++)
+            test.PixelAt(shown.ScreenCenter);
+
+        test.Ui.Pictures.DropUnusedSince(sceneBegan);
+        Assert.Equal(2, test.Ui.Pictures.HeldCount);
+
+        test.Ui.Pictures.DropUnusedSince(sceneBegan + 1);
+        Assert.Equal(1, test.Ui.Pictures.HeldCount);
     }
 
     private static string Name(int index) => $"photos/{index}";

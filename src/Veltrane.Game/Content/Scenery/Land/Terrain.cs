@@ -20,7 +20,6 @@ public sealed class Terrain(Setting setting, int seed)
 
     private static readonly Color Lush = Color.Hex(0x94A656);
 
-
     internal List<Course> Roads { get; } = [];
     internal List<(Course Crest, float Radius, float Height)> Ridges { get; } = [];
     internal List<(Course Middle, float Width)> Rivers { get; } = [];
