@@ -1,3 +1,4 @@
+using Veltrane.Engine.Physics;
 using Veltrane.Scripts.App.Service.Cards;
 using Veltrane.Scripts.App.UseCases.Units.Ground;
 using Veltrane.Scripts.Content.Sounds;
@@ -59,6 +60,35 @@ public sealed class CardEffectTests
         Assert.All(
             mines.SelectMany((mine, i) => mines[(i + 1)..].Select(other => Vector2.Distance(mine.XZ, other.XZ))),
             gap => Assert.True(gap >= 0.9f * config.DistanceBetweenMines, $"Two mines lie {gap:0.00} m apart."));
+    }
+
+    [Fact]
+    public void Mines_thrown_at_the_sky_lie_on_the_ground_where_the_barrel_comes_down()
+    {
+        using var game = CardBattles.With(CardType.Mine);
+        var created = game.Record<UnitCreateDTO>();
+        game.AimAt(game.Camera.BaseCamera.Node.Position + new Vector3(0f, 30f, 30f));
+
+        game.TapCard(CardType.Mine);
+        var barrel = game.World.Scenes.Find<CardProjectileView>()!;
+        var (landing, hasImpacted) = (barrel.Node.Position, false);
+        barrel.OnImpact += position => (landing, hasImpacted) = (position, true);
+        game.RunUntil(() =>
+        {
+            if (!hasImpacted && !barrel.IsDestroyed)
+                landing = barrel.Node.Position;
+            return created.Any(unit => unit.Type == UnitsType.Mine);
+        }, 6f);
+
+        Vector3[] mines = [.. created.Where(unit => unit.Type == UnitsType.Mine).Select(unit => unit.RedPosition)];
+        Assert.True(mines.Length >= 2, $"Only {mines.Length} mine was laid.");
+        Assert.InRange(Vector2.Distance(mines[0].XZ, landing.XZ), 0f, 0.01f);
+        Assert.All(mines, mine =>
+        {
+            var ground = game.World.Physics.Raycast(new(mine.XZ.OnGround(400f), Vector3.Down), 500f, out var hit, LayerMask.Of(Layers.Ground));
+            Assert.True(ground, $"No ground lies under the mine at {mine}.");
+            Assert.InRange(mine.Y - hit.Point.Y, 0.4f, 0.6f);
+        });
     }
 
     [Theory]

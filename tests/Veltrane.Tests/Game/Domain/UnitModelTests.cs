@@ -31,10 +31,21 @@ public sealed class UnitModelTests
     }
 
     [Theory]
-    [InlineData(0f, 10f, 13)]
-    [InlineData(2.5f, 10f, 8)]
-    [InlineData(9f, 10f, 3)]
-    [InlineData(5f, 1f, 1)]
-    public void A_blast_weakens_towards_its_rim(float distance, float damage, int expected) =>
-        Assert.Equal(expected, Blast.DamageAt(distance, radius: 5f, damage));
+    [InlineData(0f, 5f, 10f, 13)]
+    [InlineData(2.5f, 5f, 10f, 8)]
+    [InlineData(9f, 5f, 10f, 3)]
+    [InlineData(5f, 5f, 1f, 1)]
+    [InlineData(0f, 4f, 10f, 13)]
+    [InlineData(2f, 4f, 10f, 8)]
+    [InlineData(4f, 4f, 10f, 3)]
+    [InlineData(6f, 4f, 10f, 3)]
+    [InlineData(4f, 4f, 1f, 1)]
+    [InlineData(0f, 4f, 15f, 20)]
+    [InlineData(0f, 4f, 35f, 46)]
+    [InlineData(0f, 4f, 25f, 32)]
+    [InlineData(4f, 4f, 5f, 2)]
+    [InlineData(4f, 4f, 15f, 4)]
+    public void A_blast_weakens_towards_its_rim_and_rounds_halves_to_the_even_side(
+        float distance, float radius, float damage, int expected) =>
+        Assert.Equal(expected, Blast.DamageAt(distance, radius, damage));
 }

@@ -16,7 +16,8 @@ public sealed class MineCardUseCase(CardSetup setup, IPublisher<UnitCreateDTO> u
     private const float MinSpacingShare = 0.9f;
     private const int PlacementAttempts = 100;
 
-    private static readonly LayerMask GroundLayers = LayerMask.Of(Layers.Ground, Layers.Default, Layers.BulletDeadZone);
+    /// <summary>What mines can lie on. The box round the airspace is left out: a mine laid on it would hang in the sky.</summary>
+    private static readonly LayerMask GroundLayers = LayerMask.Of(Layers.Ground, Layers.Default);
 
     protected override Vector3 GetRaycastPosition(Ray sight) =>
         Cast(sight, AimRange) ?? GroundUnder(sight.PointAt(MissDistance)) ?? sight.PointAt(MissDistance);
