@@ -58,15 +58,30 @@ public sealed partial class ResultPanelPresenter
 
     private void LoadMainMenu()
     {
+        if (RecordLeaving())
+            world.Scenes.Reload();
+    }
+
+    /// <summary>Quitting on the result screen leaves it as a claim does, but for the menu that would come back.</summary>
+    private void OnQuitting()
+    {
+        PayReward();
+        if (_hasBattleEnded)
+            RecordLeaving();
+    }
+
+    /// <summary>A claim and quitting both come here; whichever is first records the key and the quests, once.</summary>
+    private bool RecordLeaving()
+    {
         if (_hasLeft)
-            return;
+            return false;
 
         _hasLeft = true;
         levelRewards.OnLevelCompleted(_lastResultWasWin);
         quests.OnReturnToMenu();
         postGame.MarkLevelEnded();
         ads.IsUiBlocking = false;
-        world.Scenes.Reload();
+        return true;
     }
 
     private void BlockClaimUntilStarterPackHidden() => view.SetClaimBlocked(true);

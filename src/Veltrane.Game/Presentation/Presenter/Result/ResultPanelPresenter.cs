@@ -61,6 +61,7 @@ public sealed partial class ResultPanelPresenter(
 
     private readonly DisposableBag _disposable = new();
     private bool _lastResultWasWin;
+    private bool _hasBattleEnded;
 
     public void Initialize()
     {
@@ -69,7 +70,7 @@ public sealed partial class ResultPanelPresenter(
         view.OnClaimX3 += OnClaimX3Clicked;
         offerPopup.OnFirstLevelWinPopupRequested += BlockClaimUntilStarterPackHidden;
         offerPopup.OnFirstLevelWinPopupHidden += UnblockClaimAfterStarterPackHidden;
-        world.OnQuitting += PayReward;
+        world.OnQuitting += OnQuitting;
     }
 
     public void Dispose()
@@ -79,12 +80,13 @@ public sealed partial class ResultPanelPresenter(
         view.OnClaimX3 -= OnClaimX3Clicked;
         offerPopup.OnFirstLevelWinPopupRequested -= BlockClaimUntilStarterPackHidden;
         offerPopup.OnFirstLevelWinPopupHidden -= UnblockClaimAfterStarterPackHidden;
-        world.OnQuitting -= PayReward;
+        world.OnQuitting -= OnQuitting;
         _disposable.Dispose();
     }
 
     private void OnGameEnd(EndGameDTO battle)
     {
+        _hasBattleEnded = true;
         _lastResultWasWin = battle.Reason == EndGameReason.Win;
         var level = locationFactory.GetSelectedLocationIndex();
         var isFirstWinEver = _lastResultWasWin && level == FirstLevelIndex && battleStats.TotalWins == 0;

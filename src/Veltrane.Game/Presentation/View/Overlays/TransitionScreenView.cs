@@ -42,6 +42,10 @@ public sealed partial class TransitionScreenView : Component
         canvas.Enabled = true;
         _canvas.Interactable = false;
         IsWindowFadeOutPhase = true;
+
+        // A fade begun now would already take its first step before this step is drawn, showing the new window
+        // through the overlay on the very step that it is switched on.
+        await Wait.NextStep(DestroyToken);
         await _canvas.FadeTo(0f, WindowFadeOut);
         IsWindowFadeOutPhase = false;
         _canvas.Enabled = false;

@@ -45,7 +45,7 @@ public class BootTests
     }
 
     [Fact]
-    public void A_window_is_switched_on_while_covered_and_the_level_transition_still_covers_afterwards()
+    public void A_window_is_switched_on_while_fully_covered_and_the_level_transition_still_covers_afterwards()
     {
         using var host = new HeadlessHost();
         var (transition, window) = (new TransitionScreenView(), new Canvas(0).Disabled());
@@ -54,7 +54,9 @@ public class BootTests
         transition.WindowsTransitionScreen(window);
         host.RunUntil(() => window.Enabled);
         Assert.Equal(0.535f, Time.Now, 0.02f);
-        Assert.InRange(transition.WindowTransitionAlpha, 0.8f, 1f);
+        Assert.Equal(1f, transition.WindowTransitionAlpha);
+        host.Step();
+        Assert.InRange(transition.WindowTransitionAlpha, 0.8f, 0.99f);
         host.RunUntil(() => !transition.IsWindowTransitionActive, seconds: 0.27f);
 
         transition.LevelTransitionScreen().Forget();

@@ -4,6 +4,7 @@ using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.Application.Service.Economy;
 using Veltrane.Scripts.Contracts.Application.Service.Menu;
 using Veltrane.Scripts.Contracts.Application.Service.Player;
+using Veltrane.Scripts.Contracts.Application.Service.Quests;
 using Veltrane.Scripts.Contracts.Application.Service.Rewards;
 using Veltrane.Scripts.Contracts.Database.Repositiories;
 using Veltrane.Scripts.Contracts.DTO.Application.PlayerProfile;
@@ -23,6 +24,8 @@ public sealed class ResultTests : IDisposable
     private int _bucksBefore;
 
     private int Paid => _game.Get<IBankService>().GetBalance(CurrencyType.Bucks) - _bucksBefore;
+
+    private float Keys => _game.Get<ILevelRewardService>().GetTotalKeys();
 
     public void Dispose() => _game.Dispose();
 
@@ -65,22 +68,31 @@ public sealed class ResultTests : IDisposable
         _game.Step();
 
         Assert.Equal(reward.Total, Paid);
-        Assert.Equal(1f, _game.Get<ILevelRewardService>().GetTotalKeys());
+        Assert.Equal(1f, Keys);
         Assert.False(_game.Get<ResultUiView>().CurrencyFlyOverlay.IsShown);
     }
 
     [Theory]
-    [InlineData(0f)]
-    [InlineData(1.5f)]
-    [InlineData(6f)]
-    public void Quitting_after_the_end_pays_the_reward_once(float seconds)
+    [InlineData(0f, false)]
+    [InlineData(1.5f, false)]
+    [InlineData(6f, false)]
+    [InlineData(6f, true)]
+    public void Quitting_after_the_end_records_the_battle_once_as_claiming_does(float seconds, bool hasClaimed)
     {
         var reward = WinReplay();
         _game.Run(seconds);
+        // Progress that comes in after the end, as a round still in flight, waits for the return to the menu.
+        _game.Get<IQuestService>().RegisterPlayerBulletKill(WeaponType.Default, [UnitsType.Jeep]);
+        var quests = QuestValues();
+        if (hasClaimed)
+        {
+            ((Button)_game.World.Ui.Find("Result/Claim")!).Click();
+            Assert.Equal(1f, Keys);
+        }
 
         _game.Restart();
 
-        Assert.Equal(reward.Total, Paid);
+        Assert.Equal((reward.Total, 1f, quests), (Paid, Keys, QuestValues()));
     }
 
     [Fact]
@@ -108,7 +120,7 @@ public sealed class ResultTests : IDisposable
         _game.Run(3f);
 
         Assert.Equal(reward.Total, Paid);
-        Assert.Equal(0f, _game.Get<ILevelRewardService>().GetTotalKeys());
+        Assert.Equal(0f, Keys);
     }
 
     [Fact]
@@ -133,6 +145,9 @@ public sealed class ResultTests : IDisposable
         _game.WinBattle();
         return RewardOf(isReplay: true);
     }
+
+    private string QuestValues() =>
+        string.Join(" ", _game.Get<IQuestService>().GetLevelProgress(0).Quests.Select(quest => quest.CurrentValue));
 
     private BattleReward RewardOf(bool isReplay) =>
         new(_game.BattleResult!.Value, _game.Get<ILocationDataBase>().GetConfig(0), _game.Get<IUnitsDatabase>(), isReplay);

@@ -20,6 +20,9 @@ public sealed class OfferItemView : BaseShopItemView<OfferProductConfig>
     private readonly PriceButton _buyButton;
     private readonly Panel _salePanel;
 
+    // Switching the tile off ends its countdown for good; the remaining time is not kept to resume from.
+    private readonly CancellationTokenSource _countdown = new();
+
     public OfferItemView(OfferProductConfig config, string price, Action<BaseShopProductConfig, Element> onClick)
         : base(config, width: 1180f, onClick)
     {
@@ -48,6 +51,14 @@ public sealed class OfferItemView : BaseShopItemView<OfferProductConfig>
         CountDown().Forget();
     }
 
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        _countdown.Cancel();
+    }
+
+    protected override void OnDestroyed() => _countdown.Dispose();
+
     private static Group Amount(string picture, string amount, Color color) =>
         new Group { Theme.Icon(picture, 210f).At(Anchor.Top), Theme.Number(amount, 50f).Tinted(color).DockBottom(64f) }
             .Sized(220f, 270f);
@@ -71,7 +82,7 @@ public sealed class OfferItemView : BaseShopItemView<OfferProductConfig>
         {
             var time = TimeSpan.FromSeconds(remaining);
             _timerText.Show("Finish in {0}h {1}min", time.Hours, time.Minutes);
-            await Wait.Seconds(1f, DestroyToken);
+            await Wait.Seconds(1f, _countdown.Token);
         }
         _timerText.Source = "Expired";
     }
