@@ -16,6 +16,8 @@ public static class SoundManager
     private static SoundEmitter? _musicSource;
     private static SoundEmitter? _prewarmSource;
     private static SoundEmitter[] _sfxPool = [];
+    private static long[] _sfxStarts = [];
+    private static long _startCount;
     private static SoundEvents? _currentMusic;
     private static SoundEvents? _wantedMusic;
 
@@ -23,21 +25,25 @@ public static class SoundManager
         SoundConfig config, SoundEmitter musicSource, SoundEmitter prewarmSource, SoundEmitter[] sfxPool)
     {
         (_config, _musicSource, _prewarmSource, _sfxPool) = (config, musicSource, prewarmSource, sfxPool);
+        _sfxStarts = new long[sfxPool.Length];
         _currentMusic = _wantedMusic = null;
         EventCache.Clear();
         foreach (var settings in config.Events)
             EventCache[settings.EventID] = settings;
     }
 
-    public static void Play(SoundEvents soundEvent, Vector3? position = null)
+    /// <summary>Plays an event. A starter that has to end a loop of its own keeps what this gives.</summary>
+    public static PlayingSound Play(SoundEvents soundEvent, Vector3? position = null)
     {
         if (_config is null || Find(soundEvent) is not { Enabled: true } settings)
-            return;
+            return default;
 
         if (settings.Category == SoundCategory.Music)
             PlayMusic(soundEvent);
         else if (_config.MasterEnabled && _config.IsCategoryEnabled(settings.Category))
-            PlayEffect(settings, _config.SFXVolume, position);
+            return PlayEffect(settings, _config.SFXVolume, position);
+
+        return default;
     }
 
     /// <summary>Plays the event as the looping music, unless it is playing already. Ignores the entry's own switch.</summary>
@@ -66,7 +72,15 @@ public static class SoundManager
         _currentMusic = null;
     }
 
-    /// <summary>Stops every effect source that plays one of the event's clips.</summary>
+    /// <summary>Stops that one start of an effect, unless its source has been taken for another sound since.</summary>
+    public static void Stop(PlayingSound sound)
+    {
+        var slot = Array.IndexOf(_sfxPool, sound.Source);
+        if (slot >= 0 && _sfxStarts[slot] == sound.Start)
+            _sfxPool[slot].Stop();
+    }
+
+    /// <summary>Stops every effect source that plays one of the event's clips, whoever started it.</summary>
     public static void Stop(SoundEvents soundEvent)
     {
         foreach (var name in Find(soundEvent)?.Clips ?? [])
@@ -101,16 +115,18 @@ public static class SoundManager
         _prewarmSource.Clip = null;
     }
 
-    private static void PlayEffect(SoundEventSettings settings, float effectsVolume, Vector3? position)
+    private static PlayingSound PlayEffect(SoundEventSettings settings, float effectsVolume, Vector3? position)
     {
-        if (PickClip(settings) is not { } clip || TakeSource() is not { } source)
-            return;
+        if (PickClip(settings) is not { } clip || TakeSource() is not (>= 0 and var slot))
+            return default;
 
+        var source = _sfxPool[slot];
         if (position is { } place && settings.SpatialBlend > 0f)
             source.Node.Position = place;
         Load(source, clip, settings, settings.Volume * effectsVolume, settings.Loop, settings.SpatialBlend);
         source.Pitch += Dice.Range(-settings.PitchVariation, settings.PitchVariation);
         source.Play();
+        return new(source, _sfxStarts[slot] = ++_startCount);
     }
 
     private static void PlayMusicInternal(SoundEventSettings settings, float musicVolume)
@@ -137,9 +153,10 @@ public static class SoundManager
     }
 
     // When all are busy the first is cut off.
-    private static SoundEmitter? TakeSource() =>
-        Array.Find(_sfxPool, static source => source is { IsDestroyed: false, IsPlaying: false })
-        ?? Array.Find(_sfxPool, static source => !source.IsDestroyed);
+    private static int TakeSource() =>
+        Array.FindIndex(_sfxPool, static source => source is { IsDestroyed: false, IsPlaying: false }) is >= 0 and var idle
+            ? idle
+            : Array.FindIndex(_sfxPool, static source => !source.IsDestroyed);
 
     private static SoundClip? PickClip(SoundEventSettings settings) => SoundLibrary.Find(Dice.Pick(settings.Clips));
 

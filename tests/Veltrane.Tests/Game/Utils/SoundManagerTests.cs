@@ -60,6 +60,24 @@ public sealed class SoundManagerTests
     }
 
     [Fact]
+    public void Stopping_one_start_leaves_the_rest_and_whatever_took_its_source()
+    {
+        using var host = Start();
+        var loops = Enumerable.Range(0, _config.PoolSize).Select(_ => SoundManager.Play(SfxHelicopter)).ToArray();
+
+        SoundManager.Stop(loops[1]);
+        Assert.Equal(3, Heard.Count());
+
+        // The shots take the stopped source and then cut off the first: neither old start may stop them.
+        SoundManager.Play(Sfx25mm);
+        SoundManager.Play(Sfx25mm);
+        SoundManager.Stop(loops[0]);
+        SoundManager.Stop(loops[1]);
+        SoundManager.Stop(default(PlayingSound));
+        Assert.Equal(["gun-1", "gun-1", "rotor", "rotor"], Heard);
+    }
+
+    [Fact]
     public void Switches_refuse_new_sounds_and_leave_those_under_way()
     {
         using var host = Start();

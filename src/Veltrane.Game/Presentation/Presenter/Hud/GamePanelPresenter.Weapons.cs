@@ -8,7 +8,8 @@ namespace Veltrane.Scripts.Presentation.Presenter.Hud;
 
 public sealed partial class GamePanelPresenter
 {
-    private bool _isLowAmmo;
+    // Each weapon's own, as last reported: the panel shows the selected one's, not the one fired last.
+    private readonly HashSet<WeaponType> _lowAmmo = [];
     private string? _keyboardActiveWeaponId;
 
     public void OnChangeWeaponPressed(string id)
@@ -99,7 +100,10 @@ public sealed partial class GamePanelPresenter
         if (!upgrades.IsUnlocked(weapon))
             return;
 
-        _isLowAmmo = isLowAmmo;
+        if (isLowAmmo)
+            _lowAmmo.Add(weapon);
+        else
+            _lowAmmo.Remove(weapon);
         ShowAmmoOnButton(weapon);
         if (weapon != model.CurrentWeaponId)
             return;
@@ -109,8 +113,8 @@ public sealed partial class GamePanelPresenter
         RefreshAmmoUI();
     }
 
-    private void RefreshAmmoUI() =>
-        view.AmmoPanel.UpdateValue(model.GetAmmo(model.CurrentWeaponId), _isLowAmmo, model.CurrentWeaponId);
+    private void RefreshAmmoUI() => view.AmmoPanel.UpdateValue(
+        model.GetAmmo(model.CurrentWeaponId), _lowAmmo.Contains(model.CurrentWeaponId), model.CurrentWeaponId);
 
     private void OnWeaponChangedInModel(WeaponType weapon)
     {

@@ -91,6 +91,8 @@ public sealed class TutorialLeadMarkerView : Component
         var distanceFactor = Math.Clamp(Vector3.Distance(_camera.Position, ring.Position) / 55f, 1f, 1.8f);
         var pulse = _isAligned ? 0.82f : 1f + 0.08f * MathF.Sin(3f * Time.Now);
         ring.LocalScale = new(BaseScale * distanceFactor * pulse);
+        // About its foot, so the gap over the target stays as it is.
+        Hint.LocalScale = new(distanceFactor);
     }
 
     private static Vector3 Rim(int segment) =>

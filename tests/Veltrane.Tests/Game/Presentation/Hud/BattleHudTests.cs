@@ -1,5 +1,6 @@
 using Veltrane.Engine.Input;
 using Veltrane.Playtest.Driving;
+using Veltrane.Scripts.Content.Theming;
 using Veltrane.Scripts.Contracts;
 using Veltrane.Scripts.Contracts.DTO.Weapons;
 using Veltrane.Scripts.Presentation.View.Hud;
@@ -34,6 +35,24 @@ public sealed class BattleHudTests : IDisposable
         Assert.Equal((true, 1f), (_game.Hud.AmmoPanel.Active, _game.Hud.AmmoPanel.Alpha));
         _game.Run(0.7f);
         Assert.False(_game.Hud.AmmoPanel.Active);
+    }
+
+    [Fact]
+    public void The_shot_count_takes_the_low_colour_only_for_the_weapon_that_is_low()
+    {
+        StartBattle();
+        var (panel, gun) = (_game.Hud.AmmoPanel, WeaponType.Default);
+        _game.Tap(Key.MouseRight);
+        _game.Gunner.AddAmmo(gun, 61 - _game.Gunner.CurrentAmmo[gun]);
+
+        _game.Tap(Key.MouseLeft);
+        Assert.Equal(("60", Theme.Enemy), (panel.Count.Text, panel.Count.Color));
+
+        // The rocket is still reloading, so this press shows its count without firing it.
+        _game.Tap(Key.MouseRight);
+        Assert.True(_game.Hud.ButtonOf(WeaponType.Rocket)!.ReloadLeft > 0f);
+        var rockets = _game.Gunner.CurrentAmmo[WeaponType.Rocket];
+        Assert.Equal(($"{rockets}", Color.White), (panel.Count.Text, panel.Count.Color));
     }
 
     [Fact]

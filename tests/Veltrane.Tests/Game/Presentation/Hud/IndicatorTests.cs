@@ -1,3 +1,4 @@
+using Veltrane.Engine.Platform;
 using Veltrane.Playtest.Driving;
 using Veltrane.Scripts.App.Service.Hud;
 using Veltrane.Scripts.Contracts;
@@ -44,6 +45,26 @@ public sealed class IndicatorTests
 
             return game.Get<IndicatorService>().ArrowOf(enemy);
         }
+    }
+
+    [Theory]
+    [InlineData(40f, 1f)]
+    [InlineData(77f, 1.4f)]
+    [InlineData(110f, 1.8f)]
+    public void The_lead_marker_s_hint_grows_with_its_ring_as_the_ring_lies_farther_off(float distance, float growth)
+    {
+        using var host = new HeadlessHost();
+        var camera = host.Add(new Node());
+        var marker = new TutorialLeadMarkerView(camera);
+        host.World.Scenes.Current.Root.Add(marker);
+        marker.UpdateMarker(new(0f, 0f, distance));
+        marker.SetVisible(true, showHint: true);
+        marker.SetLeadAligned(aligned: true, fireOnly: false);
+        host.Step();
+
+        var (ring, hint) = (marker.Node.Find("Lead Marker Ring")!, marker.Hint);
+        Assert.Equal(0.9f * 0.82f * growth, ring.LocalScale.X, 0.001f);
+        Near.Equal(new Vector3(growth), hint.LocalScale);
     }
 
     [Fact]

@@ -13,6 +13,7 @@ public sealed class HelicopterUnitView(UnitRig rig) : UnitView(rig)
 
     private float _flightHeight = 25f;
     private bool _useStandardMovement;
+    private PlayingSound _rotorSound;
 
     /// <summary>The node that banks.</summary>
     public required Node Model { get; init; }
@@ -96,10 +97,11 @@ public sealed class HelicopterUnitView(UnitRig rig) : UnitView(rig)
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        SoundManager.Play(SoundEvents.SfxHelicopter);
+        _rotorSound = SoundManager.Play(SoundEvents.SfxHelicopter);
     }
 
-    protected override void OnDisabled() => SoundManager.Stop(SoundEvents.SfxHelicopter);
+    // Other helicopters share the event, so only this one's loop goes.
+    protected override void OnDisabled() => SoundManager.Stop(_rotorSound);
 
     protected override void Update()
     {

@@ -1,11 +1,14 @@
 using Veltrane.Engine.Cameras;
 using Veltrane.Engine.Rendering;
 using Veltrane.Engine.UI;
+using Veltrane.Scripts.Content.Sounds;
 using Veltrane.Scripts.Content.Templates.Units;
+using Veltrane.Scripts.Infrastructure.Database.Config.Feel;
 using Veltrane.Scripts.Presentation.View.Hud;
 using Veltrane.Scripts.Presentation.View.Units;
 using Veltrane.Scripts.Presentation.View.Units.Air;
 using Veltrane.Scripts.Presentation.View.Units.Ground;
+using Veltrane.Scripts.Utils;
 
 namespace Veltrane.Tests.Game.Presentation.View.Units;
 
@@ -179,6 +182,41 @@ public sealed class UnitViewTests
         yard.RunUntil(() => !body.Active);
 
         Assert.InRange(body.Position.Y, 0f, 2f);
+    }
+
+    [Fact]
+    public void A_helicopter_that_leaves_takes_only_its_own_rotor_sound_with_it()
+    {
+        using var yard = new Yard();
+        yard.Add(new Node
+        {
+            new SoundView(new SoundConfig
+            {
+                PoolSize = 4,
+                Events =
+                [
+                    new() { EventID = SoundEvents.SfxHelicopter, Category = SoundCategory.Ambient, Clips = ["rotor"], Loop = true },
+                ],
+            }),
+        });
+        var first = yard.Spawn<HelicopterUnitView>("EnemyHelicopter", new(-10f, 0f, 0f));
+        yard.Spawn<HelicopterUnitView>("Helicopter", new(10f, 0f, 0f));
+        yard.Step(2);
+        Assert.Equal(2, Rotors());
+
+        first.Node.Active = false;
+        yard.Step(2);
+        Assert.Equal(1, Rotors());
+
+        // Back from the pool it sounds again, and leaving once more stops only that loop.
+        first.Node.Active = true;
+        yard.Step(2);
+        Assert.Equal(2, Rotors());
+        first.Node.Active = false;
+        yard.Step(2);
+        Assert.Equal(1, Rotors());
+
+        int Rotors() => yard.World.Audio.Playing.Count(sound => sound.Clip == SoundLibrary.Find("rotor"));
     }
 
     [Fact]
