@@ -16,6 +16,14 @@ public sealed class TutorialLeadMarkerView : Component
     private const float SmoothTime = 0.08f;
     private const float HintHeight = 2.2f;
 
+    // Ring and hint grow from this distance on, so that they shrink on screen only beyond the farthest growth.
+    private const float GrowthStart = 55f;
+    private const float FarthestGrowth = 1.8f;
+
+    // The hint lies in the world like the ring: a unit of it measures what it did on screen, through the unzoomed
+    // lens, where the growth starts.
+    private static readonly float HintMetresPerUnit = 2f * GrowthStart * MathF.Tan(30f * Scalar.DegToRad) / 1080f;
+
     private static readonly Color LeadColor = Color.White.WithAlpha(0.65f);
 
     // The white ring alone is lost on sand and snow.
@@ -31,7 +39,7 @@ public sealed class TutorialLeadMarkerView : Component
     });
 
     private readonly MeshRenderer _ring = new(RingMesh) { Material = Material.Transparent, CastsShadow = false };
-    private readonly WorldCanvas _hintCanvas = new() { Name = "Aim Here Hint" };
+    private readonly WorldCanvas _hintCanvas = new(HintMetresPerUnit) { Name = "Aim Here Hint" };
     private readonly Node _camera;
     private Vector3 _target;
     private Vector3 _velocity;
@@ -88,7 +96,7 @@ public sealed class TutorialLeadMarkerView : Component
         ring.Position = Vector3.SmoothDamp(ring.Position, _target, ref _velocity, SmoothTime, Time.Delta);
         _hintCanvas.Position = ring.Position + Vector3.Up * HintHeight;
 
-        var distanceFactor = Math.Clamp(Vector3.Distance(_camera.Position, ring.Position) / 55f, 1f, 1.8f);
+        var distanceFactor = Math.Clamp(Vector3.Distance(_camera.Position, ring.Position) / GrowthStart, 1f, FarthestGrowth);
         var pulse = _isAligned ? 0.82f : 1f + 0.08f * MathF.Sin(3f * Time.Now);
         ring.LocalScale = new(BaseScale * distanceFactor * pulse);
         // About its foot, so the gap over the target stays as it is.
