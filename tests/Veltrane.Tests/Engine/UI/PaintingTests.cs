@@ -29,7 +29,7 @@ public class PaintingTests
         pixels.Erase(SKColors.Red);
         var photo = SKImage.FromBitmap(pixels);
         var test = new UiTest();
-        test.Ui.Pictures.Register("photos/red", () => photo);
+        test.Ui.Pictures.Register("photos/red", _ => photo);
         var image = test.Show(new Image { Picture = "photos/red" }.Sized(200f));
         Assert.Equal(SKColors.Red, test.PixelAt(image.ScreenCenter));
 
