@@ -90,7 +90,7 @@ public sealed class PictureLibrary : IDisposable
             return picture;
 
         var path = Path.Combine(AppContext.BaseDirectory, "content", name + ".svg");
-        return _pictures[name] = File.Exists(path) ? new SvgPicture(path) : null;
+        return _pictures[name] = File.Exists(path) ? new SvgPicture(path, this) : null;
     }
 
     /// <summary>Stamps a picture as drawn now, making its pixels if they are not at hand or were made for less.</summary>
