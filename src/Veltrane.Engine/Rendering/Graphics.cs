@@ -46,8 +46,20 @@ public sealed class Graphics
     /// <summary>Compiles every shader now, so that none is compiled in the middle of a battle.</summary>
     public void WarmUpShaders() => Device?.WarmUpShaders();
 
-    /// <summary>Renders a picture, which the caller owns; without a device it is null, and nothing is composed.</summary>
-    public SKImage? Photograph(Func<Photo> compose) => Device?.Photograph(compose());
+    /// <summary>
+    /// Renders a picture, which the caller owns, with sides the scale times as long as the photo's, rounded up; without a
+    /// device it is null, and nothing is composed.
+    /// </summary>
+    public SKImage? Photograph(Func<Photo> compose, float scale)
+    {
+        if (Device is null)
+            return null;
+
+        var photo = compose();
+        return Device.Photograph(photo with { Width = Enlarged(photo.Width), Height = Enlarged(photo.Height) });
+
+        int Enlarged(int side) => (int)MathF.Ceiling(side * scale);
+    }
 
     /// <summary>Lets every enabled renderer on the given layers add itself to a frame.</summary>
     public void Collect(DrawList list, int layers)

@@ -22,7 +22,7 @@ public sealed partial class UiSystem
     {
         _graphics = graphics;
         _router = new PointerRouter(this, input);
-        Pictures = new PictureLibrary(graphics);
+        Pictures = new PictureLibrary(graphics, () => Scale);
         _painter = new Painter(Pictures);
     }
 

@@ -5,14 +5,12 @@ using Veltrane.Engine.Platform;
 namespace Veltrane.Playtest.Bench;
 
 /// <summary>Draws the first steps of every scene and then a frame now and then: enough to load what a player sees.</summary>
-internal sealed class SampledScreen : IDisposable
+internal sealed class SampledScreen(int width, int height) : IDisposable
 {
-    private const int Width = 1280;
-    private const int Height = 720;
     private const int StepsBetweenFrames = 5 * Time.StepsPerSecond;
     private const int OpeningFrames = 5;
 
-    private readonly GameWindow _window = GameWindow.OpenHidden(Width, Height);
+    private readonly GameWindow _window = GameWindow.OpenHidden(width, height);
     private readonly FrameRenderer _renderer = new(GameWindow.GetProcAddress) { IsOffscreen = true };
     private Scene? _scene;
     private int _stepsInScene;
@@ -47,7 +45,7 @@ internal sealed class SampledScreen : IDisposable
 
     private void Draw(World world)
     {
-        _renderer.Draw(world, Width, Height);
+        _renderer.Draw(world, width, height);
         _renderer.Finish();
     }
 }

@@ -9,17 +9,21 @@ using static Veltrane.Playtest.Verbs.TrialOptions;
 namespace Veltrane.Playtest.Verbs;
 
 /// <summary>Prints a line for each battle, with what the player owns once the reward is spent.</summary>
-internal sealed class CampaignVerb() : Verb("campaign", "Plays from an empty profile to the last level.", Seed, Who, Draw)
+internal sealed class CampaignVerb()
+    : Verb("campaign", "Plays from an empty profile to the last level.", Seed, Who, Draw, Size)
 {
     private const int MostBattles = 20;
     private const int Megabyte = 1024 * 1024;
 
     private static readonly Option<bool> Draw = new("--draw") { Description = "Also draws a frame every few seconds." };
 
+    private static readonly Option<(int Width, int Height)> Size = WindowSize.Option("The window that --draw draws", (1280, 720));
+
     protected override Verdict Run(ParseResult arguments)
     {
         var seed = arguments.GetValue(Seed);
-        using var screen = arguments.GetValue(Draw) ? new SampledScreen() : null;
+        var (width, height) = arguments.GetValue(Size);
+        using var screen = arguments.GetValue(Draw) ? new SampledScreen(width, height) : null;
         using var game = TestGame.Start(new()
         {
             Seed = seed,

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using Veltrane.Desktop.Rendering;
 using Veltrane.Desktop.Windowing;
 using Veltrane.Playtest.Shots;
@@ -10,8 +9,6 @@ namespace Veltrane.Playtest.Verbs;
 internal sealed class ShotsVerb()
     : Verb("shots", "Photographs every screen, model sheet and level.", Out, Screen, Language, Size, Quality)
 {
-    private const int LongestSide = 8192;
-
     private static readonly Option<DirectoryInfo> Out = new("--out") { Description = "The folder to fill.", Required = true };
 
     private static readonly Option<string[]> Screen = new("--screen")
@@ -22,12 +19,7 @@ internal sealed class ShotsVerb()
 
     private static readonly Option<string?> Language = new("--language") { Description = "A language code, such as ru." };
 
-    private static readonly Option<(int Width, int Height)> Size = new("--size")
-    {
-        Description = "In pixels, as WxH.",
-        DefaultValueFactory = _ => (1920, 1080),
-        CustomParser = ParseSize,
-    };
+    private static readonly Option<(int Width, int Height)> Size = WindowSize.Option("In pixels", (1920, 1080));
 
     private static readonly Option<int> Quality = new Option<int>("--quality")
     {
@@ -58,16 +50,4 @@ internal sealed class ShotsVerb()
 
         return new(overflows == 0, new { Screens = shots.Count, Overflows = overflows });
     }
-
-    private static (int, int) ParseSize(ArgumentResult argument)
-    {
-        if (argument.Tokens[0].Value.Split('x') is [var wide, var high]
-            && IsSide(wide, out var width) && IsSide(high, out var height))
-            return (width, height);
-
-        argument.AddError($"--size takes a width and a height of 1 to {LongestSide} pixels, as in 1280x720.");
-        return default;
-    }
-
-    private static bool IsSide(string text, out int pixels) => int.TryParse(text, out pixels) && pixels is > 0 and <= LongestSide;
 }

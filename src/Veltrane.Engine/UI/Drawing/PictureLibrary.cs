@@ -4,27 +4,46 @@ using Veltrane.Engine.Rendering;
 namespace Veltrane.Engine.UI.Drawing;
 
 /// <summary>
-/// Pictures by name. A name that nobody registered is a file: "icons/gold" is content/icons/gold.svg. Of the registered
-/// ones it holds a bounded number, dropping those drawn least recently; any drawn in the current frame stay, so that a
-/// screen with more of them than the bound shows them all without making them again every frame.
+/// Pictures by name. A name that nobody registered is a file: "icons/gold" is content/icons/gold.svg. The registered ones
+/// are made for the window they are drawn in, and made again when a larger window draws them. Of those it holds a bounded
+/// number, dropping those drawn least recently; any drawn in the current frame stay, so that a screen with more of them
+/// than the bound shows them all without making them again every frame.
 /// </summary>
-public sealed class PictureLibrary(Graphics graphics) : IDisposable
+public sealed class PictureLibrary : IDisposable
 {
     /// <summary>More than any screen shows at once: the deck has sixteen cards and the level strip twelve places.</summary>
     public const int MostHeld = 40;
 
+    // A window dragged larger then has its pictures made again a few times rather than at every frame.
+    private const float ScaleSteps = 3f;
+
+    private readonly Graphics _graphics;
+    private readonly Func<float> _canvasScale;
     private readonly Dictionary<string, Picture?> _pictures = [];
     private readonly List<ProvidedPicture> _held = [];
     private long _uses;
     private long _frame;
 
-    internal IGraphicsDevice? Device => graphics.Device;
+    /// <param name="canvasScale">Screen pixels to a unit of the 1920 x 1080 canvas.</param>
+    internal PictureLibrary(Graphics graphics, Func<float> canvasScale) => (_graphics, _canvasScale) = (graphics, canvasScale);
+
+    internal IGraphicsDevice? Device => _graphics.Device;
 
     /// <summary>How many registered pictures have their pixels at hand.</summary>
     public int HeldCount => _held.Count;
 
-    /// <summary>The provider runs when the picture is first drawn; while it answers null, the picture is blank.</summary>
-    public void Register(string name, Func<SKImage?> provider)
+    /// <summary>
+    /// What pictures are made for now: the canvas's scale rounded up to a third, and never less than 1, so that a window
+    /// smaller than 1920 x 1080 has them as that one does.
+    /// </summary>
+    public float Scale => MathF.Max(1f, MathF.Ceiling(_canvasScale() * ScaleSteps) / ScaleSteps);
+
+    /// <summary>
+    /// The provider makes the picture for a <see cref="Scale"/>, its sides that many times those it has in a 1920 x 1080
+    /// window. It runs when the picture is first drawn, and again when it is drawn at a larger scale than its pixels were
+    /// made for; while it answers null, the picture is blank, or keeps the pixels it had.
+    /// </summary>
+    public void Register(string name, Func<float, SKImage?> provider)
     {
         if (_pictures.GetValueOrDefault(name) is ProvidedPicture replaced)
         {
@@ -71,21 +90,19 @@ public sealed class PictureLibrary(Graphics graphics) : IDisposable
             return picture;
 
         var path = Path.Combine(AppContext.BaseDirectory, "content", name + ".svg");
-        return _pictures[name] = File.Exists(path) ? new SvgPicture(path) : null;
+        return _pictures[name] = File.Exists(path) ? new SvgPicture(path, this) : null;
     }
 
-    /// <summary>Stamps a picture as drawn now, making its pixels if they are not at hand.</summary>
+    /// <summary>Stamps a picture as drawn now, making its pixels if they are not at hand or were made for less.</summary>
     internal SKImage? Use(ProvidedPicture? picture)
     {
         if (picture is null)
             return null;
 
         (picture.LastUse, picture.LastFrame) = (++_uses, _frame);
-        if (picture.IsHeld)
-            return picture.Load();
-
-        var image = picture.Load();
-        if (picture.IsHeld)
+        var wasHeld = picture.IsHeld;
+        var image = picture.Load(Scale);
+        if (!wasHeld && picture.IsHeld)
         {
             _held.Add(picture);
             Trim();

@@ -10,8 +10,8 @@ namespace Veltrane.Scripts.Content.Pictures;
 /// <summary>The pictures that are photographs of the game's own models, by the names that records give them.</summary>
 public static class ModelPictures
 {
-    // Each kind is composed at the largest size that a 1920 x 1080 window draws it at: units as the result lists the
-    // enemies, weapons as the arsenal upgrades one, chests as an opened one bounces.
+    // Each kind is composed at the largest size that a 1920 x 1080 window draws it at, and a larger window in proportion:
+    // units as the result lists the enemies, weapons as the arsenal upgrades one, chests as an opened one bounces.
     private const int UnitSide = 140;
     private const int WeaponWidth = 540;
     private const int WeaponHeight = 360;
@@ -33,11 +33,11 @@ public static class ModelPictures
 
     public static IReadOnlyDictionary<string, Func<Photo>> All { get; } = List().ToDictionary();
 
-    /// <summary>Each is rendered when it is first drawn.</summary>
+    /// <summary>Each is rendered when it is first drawn, and again when a larger window draws it.</summary>
     public static void RegisterIn(World world)
     {
         foreach (var (name, compose) in All)
-            world.Ui.Pictures.Register(name, () => world.Graphics.Photograph(compose));
+            world.Ui.Pictures.Register(name, scale => world.Graphics.Photograph(compose, scale));
     }
 
     private static IEnumerable<(string, Func<Photo>)> List()

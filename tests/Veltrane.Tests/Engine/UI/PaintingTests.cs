@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Svg.Skia;
 using Veltrane.Engine.Cameras;
 using Veltrane.Engine.UI;
 
@@ -29,13 +30,40 @@ public class PaintingTests
         pixels.Erase(SKColors.Red);
         var photo = SKImage.FromBitmap(pixels);
         var test = new UiTest();
-        test.Ui.Pictures.Register("photos/red", () => photo);
+        test.Ui.Pictures.Register("photos/red", _ => photo);
         var image = test.Show(new Image { Picture = "photos/red" }.Sized(200f));
         Assert.Equal(SKColors.Red, test.PixelAt(image.ScreenCenter));
 
         test.Dispose();
 
         Assert.Equal(IntPtr.Zero, photo.Handle);
+    }
+
+    [Fact]
+    public void An_icon_that_a_4K_window_draws_larger_than_a_1920_by_1080_one_ever_could_keeps_every_pixel_sharp()
+    {
+        const int Side = 1438;
+        const int Corner = 200;
+        using var test = new UiTest();
+        test.World.Graphics.ScreenSize = new(3840f, 2160f);
+        test.Show(new Image { Picture = "icons/check" }.Sized(Side / 2f).At(Anchor.TopLeft, Corner / 2f, -Corner / 2f));
+
+        using var screen = test.Paint();
+        using var sharp = Rasterised("icons/check", Side);
+        var blurred = 0;
+        for (var y = 0; y < Side; y += 3)
+        {
+            for (var x = 0; x < Side; x += 3)
+            {
+                var (drawn, expected) = (screen.GetPixel(Corner + x, Corner + y), sharp.GetPixel(x, y));
+                var apart = Math.Abs(drawn.Red - expected.Red) + Math.Abs(drawn.Green - expected.Green)
+                    + Math.Abs(drawn.Blue - expected.Blue);
+                if (apart > 12)
+                    blurred++;
+            }
+        }
+
+        Assert.Equal(0, blurred);
     }
 
     [Fact]
@@ -97,5 +125,18 @@ public class PaintingTests
         test.Ui.Paint(canvas);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>The icon turned into pixels at exactly that size, on black.</summary>
+    private static SKBitmap Rasterised(string icon, int side)
+    {
+        using var svg = SKSvg.CreateFromFile(Path.Combine(AppContext.BaseDirectory, "content", icon + ".svg"));
+        var drawing = svg.Picture!;
+        var bitmap = new SKBitmap(side, side);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        canvas.Scale(side / MathF.Max(drawing.CullRect.Width, drawing.CullRect.Height));
+        canvas.DrawPicture(drawing);
+        return bitmap;
     }
 }

@@ -25,7 +25,7 @@ public class PictureKeepingTests
         }
 
         Assert.Equal(PictureLibrary.MostHeld, test.Ui.Pictures.HeldCount);
-        Assert.All(made, count => Assert.Equal(1, count));
+        Assert.All(made, scales => Assert.Equal([1f], scales));
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public class PictureKeepingTests
             Assert.Equal(ColourOf(7), test.PixelAt(grid.Children.OfType<Image>().ElementAt(7).ScreenCenter));
 
         Assert.Equal(made.Length, test.Ui.Pictures.HeldCount);
-        Assert.All(made, count => Assert.Equal(1, count));
+        Assert.All(made, scales => Assert.Equal([1f], scales));
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public class PictureKeepingTests
         Assert.Equal(1, test.Ui.Pictures.HeldCount);
         shown.Picture = Name(0);
         Assert.Equal(ColourOf(0), test.PixelAt(shown.ScreenCenter));
-        Assert.Equal([1, 1], made);
+        Assert.All(made, scales => Assert.Equal([1f], scales));
     }
 
     [Fact]
@@ -81,21 +81,78 @@ public class PictureKeepingTests
         Assert.Equal(1, test.Ui.Pictures.HeldCount);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 1f)]
+    [InlineData(1920, 1080, 1f)]
+    [InlineData(2048, 1152, 4f / 3f)]
+    [InlineData(2560, 1440, 4f / 3f)]
+    [InlineData(3440, 1440, 4f / 3f)]
+    [InlineData(3840, 2160, 2f)]
+    public void A_picture_is_made_for_the_window_that_first_draws_it_and_never_for_less_than_1920_by_1080(
+        int width, int height, float scale)
+    {
+        using var test = new UiTest();
+        var made = Register(test, 1);
+
+        DrawIn(test, Name(0), new(width, height));
+
+        Assert.Equal([scale], made[0]);
+    }
+
+    [Fact]
+    public void A_picture_is_made_again_when_a_larger_window_draws_it_and_not_when_a_smaller_one_does()
+    {
+        using var test = new UiTest();
+        var made = Register(test, 1);
+        var image = test.Show(new Image { Picture = Name(0) }.Sized(200f));
+
+        (Vector2 Window, float MadeFor)[] draws =
+            [(new(1920, 1080), 1f), (new(2560, 1440), 4f / 3f), (new(3840, 2160), 2f), (new(2560, 1440), 2f), (new(1920, 1080), 2f)];
+        foreach (var (window, madeFor) in draws)
+        {
+            Resize(test, window);
+            Assert.Equal(ColourOf(0, madeFor), test.PixelAt(image.ScreenCenter));
+        }
+
+        Assert.Equal([1f, 4f / 3f, 2f], made[0]);
+    }
+
+    [Fact]
+    public void Pictures_made_again_for_a_larger_window_keep_to_the_bound_and_none_comes_back_from_a_copy_made_for_less()
+    {
+        using var test = new UiTest();
+        var made = Register(test, Many);
+        for (var i = 0; i < Many; i++)
+            DrawIn(test, Name(i), new(1920, 1080));
+
+        for (var i = 0; i < Many; i++)
+            DrawIn(test, Name(i), new(3840, 2160));
+        Assert.Equal(PictureLibrary.MostHeld, test.Ui.Pictures.HeldCount);
+        Assert.All(made, scales => Assert.Equal([1f, 2f], scales));
+
+        Assert.Equal(ColourOf(0, 2f), DrawIn(test, Name(0), new(1920, 1080)));
+        Assert.Equal([1f, 2f], made[0]);
+    }
+
     private static string Name(int index) => $"photos/{index}";
 
-    private static SKColor ColourOf(int index) => new((byte)(index * 5), (byte)(255 - index * 5), 90);
+    private static SKColor ColourOf(int index, float scale = 1f) =>
+        new((byte)(index * 5), (byte)(255 - index * 5), (byte)(90 * scale));
 
-    private static int[] Register(UiTest test, int count)
+    /// <summary>Each picture is a plain square, four pixels a side at scale 1, and notes every scale it is made for.</summary>
+    private static List<float>[] Register(UiTest test, int count)
     {
-        var made = new int[count];
+        var made = new List<float>[count];
         for (var i = 0; i < count; i++)
         {
             var index = i;
-            test.Ui.Pictures.Register(Name(index), () =>
+            made[index] = [];
+            test.Ui.Pictures.Register(Name(index), scale =>
             {
-                made[index]++;
-                using var pixels = new SKBitmap(4, 4);
-                pixels.Erase(ColourOf(index));
+                made[index].Add(scale);
+                var side = (int)MathF.Ceiling(4f * scale);
+                using var pixels = new SKBitmap(side, side);
+                pixels.Erase(ColourOf(index, scale));
                 return SKImage.FromBitmap(pixels);
             });
         }
@@ -103,10 +160,20 @@ public class PictureKeepingTests
         return made;
     }
 
-    private static void DrawIn(UiTest test, string picture)
+    private static void Resize(UiTest test, Vector2 window)
     {
+        test.World.Graphics.ScreenSize = window;
+        test.Step();
+    }
+
+    private static SKColor DrawIn(UiTest test, string picture, Vector2? window = null)
+    {
+        if (window is { } size)
+            Resize(test, size);
+
         var image = test.Show(new Image { Picture = picture }.Sized(20f));
-        test.PixelAt(image.ScreenCenter);
+        var colour = test.PixelAt(image.ScreenCenter);
         image.Destroy();
+        return colour;
     }
 }

@@ -40,10 +40,17 @@ internal sealed class UiTest : HeadlessHost
     /// <summary>Paints the screen on black and reads a pixel, y up.</summary>
     public SKColor PixelAt(Vector2 point)
     {
-        using var bitmap = new SKBitmap((int)World.Graphics.ScreenSize.X, (int)World.Graphics.ScreenSize.Y);
+        using var bitmap = Paint();
+        return bitmap.GetPixel((int)point.X, bitmap.Height - 1 - (int)point.Y);
+    }
+
+    /// <summary>The screen painted on black, y down as in any image.</summary>
+    public SKBitmap Paint()
+    {
+        var bitmap = new SKBitmap((int)World.Graphics.ScreenSize.X, (int)World.Graphics.ScreenSize.Y);
         using var surface = new SKCanvas(bitmap);
         surface.Clear(SKColors.Black);
         Ui.Paint(surface);
-        return bitmap.GetPixel((int)point.X, bitmap.Height - 1 - (int)point.Y);
+        return bitmap;
     }
 }

@@ -1,6 +1,6 @@
 using SkiaSharp;
-using Veltrane.Engine.Rendering;
 using Veltrane.Playtest.Driving;
+using Veltrane.Tests.Game.Content.Pictures;
 
 namespace Veltrane.Tests.Game.Presentation.Hud;
 
@@ -13,7 +13,7 @@ public sealed class ReturnPicturesTests
     [InlineData(false)]
     public void The_menu_after_a_battle_shows_no_picture_that_is_rendered_only_then(bool wins)
     {
-        var camera = new CountingCamera();
+        var camera = new RecordingCamera();
         using var game = TestGame.Start(new() { BeforeEachLaunch = world => world.Graphics.Device = camera });
         game.SkipLevels(1);
         Draw(game);
@@ -30,36 +30,16 @@ public sealed class ReturnPicturesTests
         game.Click("Result/Claim");
         game.RunUntil(() => game.CanClick("Arsenal/Back"));
         game.Run(1f);
-        var rendered = camera.Photographs;
+        var rendered = camera.Taken.Count;
         Draw(game);
 
         Assert.True(rendered > 0);
-        Assert.Equal(rendered, camera.Photographs);
+        Assert.Equal(rendered, camera.Taken.Count);
     }
 
     private static void Draw(TestGame game)
     {
         using var screen = SKSurface.Create(new SKImageInfo(1920, 1080));
         game.World.Ui.Paint(screen.Canvas);
-    }
-
-    /// <summary>Counts the pictures that it is asked to take, and answers each with a blank one.</summary>
-    private sealed class CountingCamera : IGraphicsDevice
-    {
-        public int Photographs { get; private set; }
-
-        public void WarmUpShaders()
-        {
-        }
-
-        public SKImage Photograph(Photo photo)
-        {
-            Photographs++;
-            using var pixels = new SKBitmap(4, 4);
-            pixels.Erase(SKColors.White);
-            return SKImage.FromBitmap(pixels);
-        }
-
-        public SKImage Adopt(SKImage pixels) => pixels;
     }
 }
