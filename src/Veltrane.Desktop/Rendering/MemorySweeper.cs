@@ -7,7 +7,8 @@ namespace Veltrane.Desktop.Rendering;
 /// Gives memory back once scenery has been built. That leaves several times its size in garbage, and a battle allocates too
 /// little to have it collected. The pause follows the far longer one of the building, so it is not noticed. A scene whose
 /// scenery was drawn before, as after the last level, has its sweep a little later. A new scene also drops the pictures
-/// that it has not drawn since it began, and without fine drawing the sweep lets go of what only the last pictures needed.
+/// that it has not drawn since it began. Without fine drawing, what only pictures need goes at the sweep, and once no picture
+/// has been made for a while, since a scene may make pictures long after its sweep.
 /// </summary>
 internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, InterfaceLayer layer)
 {
@@ -19,6 +20,9 @@ internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, Inter
     // A scene that brings too little new scenery for a sweep of its own gets one once it has settled in.
     private const int StepsBeforeALateSweep = 2 * Time.StepsPerSecond;
 
+    // Pictures come in runs, a few frames apart; making the shadow map again for each would slow the run down.
+    private const int StepsBeforeFreeingFineTargets = Time.StepsPerSecond;
+
     private long _bytesAtLastSweep;
     private int _framesWaited;
     private Scene? _sweptScene;
@@ -29,6 +33,9 @@ internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, Inter
     /// <summary>Once a frame, before anything is drawn.</summary>
     public void Tend(World world)
     {
+        var isFineDrawingOff = world.Graphics.QualityLevel <= 0;
+        if (isFineDrawingOff && Time.StepCount - scene.FineDrawnAt >= StepsBeforeFreeingFineTargets)
+            scene.FreeFineTargets();
         if (world.Scenes.Current != _seenScene)
             (_seenScene, _sceneSeenAt, _sceneSeenAtFrame) = (world.Scenes.Current, Time.StepCount, world.Ui.Pictures.Frame);
 
@@ -51,7 +58,7 @@ internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, Inter
 
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         meshes.FreeOrphans();
-        if (world.Graphics.QualityLevel <= 0)
+        if (isFineDrawingOff)
             scene.FreeFineTargets();
         layer.FreeTextures();
         NativeHeap.ReturnFreedMemory();

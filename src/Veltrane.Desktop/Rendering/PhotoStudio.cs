@@ -52,10 +52,19 @@ internal sealed class PhotoStudio(Gpu gpu, SceneRenderer scene, InterfaceLayer l
         return SunView.Around(bounds.Center, Math.Clamp(bounds.Size.Length() * 4f, 8f, 400f), photo.Lighting.ToSun);
     }
 
+    /// <summary>Target by target, so that what only pictures use goes once it is freed.</summary>
     private void Expose(in SceneStyle style, int width, int height)
     {
         gpu.Reset();
-        _film.Begin(width, height);
-        scene.Draw(_list, style, _film.Surface);
+        gpu.FinishesEachTarget = true;
+        try
+        {
+            _film.Begin(width, height);
+            scene.Draw(_list, style, _film.Surface);
+        }
+        finally
+        {
+            gpu.FinishesEachTarget = false;
+        }
     }
 }

@@ -20,6 +20,10 @@ internal sealed class SceneRenderer(Gpu gpu, MeshStore meshes)
     private readonly QuadPass _quads = new(gpu);
     private readonly FinishPass _finish = new(gpu);
     private ShadowPass? _shadows;
+    private bool _holdsFineTargets;
+
+    /// <summary>The step of the last fine drawing.</summary>
+    public long FineDrawnAt { get; private set; }
 
     public void Draw(DrawList list, in SceneStyle style, Surface destination)
     {
@@ -28,6 +32,7 @@ internal sealed class SceneRenderer(Gpu gpu, MeshStore meshes)
         gpu.Bind(TextureSlot.Noise, _noise);
         if (style.Fine)
         {
+            (_holdsFineTargets, FineDrawnAt) = (true, Time.StepCount);
             (_shadows ??= new(gpu, meshes)).Draw(list);
             _drawn.Begin(destination.Width, destination.Height, InternalFormat.Rgba16f, Samples);
             DrawWorld(list, style);
@@ -43,11 +48,15 @@ internal sealed class SceneRenderer(Gpu gpu, MeshStore meshes)
     }
 
     /// <summary>
-    /// Frees the shadow map and the sampled targets. Without fine drawing only pictures use them, and those come seldom,
-    /// while the map alone holds 32 MB.
+    /// Frees the shadow map and the sampled targets, if anything has drawn into them since. Without fine drawing only
+    /// pictures use them, and those come seldom, while the map alone holds 32 MB.
     /// </summary>
     public void FreeFineTargets()
     {
+        if (!_holdsFineTargets)
+            return;
+
+        _holdsFineTargets = false;
         _shadows?.Dispose();
         _shadows = null;
         _drawn.FreeSamples();

@@ -13,6 +13,14 @@ internal sealed class Gpu(GL gl)
 
     public int DrawCalls { get; set; }
 
+    /// <summary>
+    /// Has each frame buffer's work finished before the next is drawn into. A software rasteriser keeps every image and
+    /// buffer that a batch of its work used until it takes that batch's slot up again, and it takes up its later slots
+    /// only when work piles up: what several targets drawn in a row used would otherwise stay allocated, however long ago
+    /// it was deleted, until the next such run. One target at a time, all of it goes by the next frame.
+    /// </summary>
+    public bool FinishesEachTarget { get; set; }
+
     /// <summary>Undoes whatever the interface's painter, which shares the context, may have left set.</summary>
     public void Reset()
     {
@@ -31,6 +39,14 @@ internal sealed class Gpu(GL gl)
         gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
         for (var slot = TextureSlot.Source; slot <= TextureSlot.ShadowMap; slot++)
             gl.BindSampler((uint)slot, 0);
+    }
+
+    /// <summary>Makes a frame buffer the one drawn into.</summary>
+    public void Target(Surface surface)
+    {
+        if (FinishesEachTarget)
+            gl.Finish();
+        surface.Bind(gl);
     }
 
     public void Set(DrawMode mode)

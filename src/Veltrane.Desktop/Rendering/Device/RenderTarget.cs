@@ -19,7 +19,7 @@ internal sealed unsafe class RenderTarget(Gpu gpu, bool hasDepth)
     public void Begin(int width, int height, InternalFormat format = InternalFormat.Rgba8, int samples = 0)
     {
         Surface = Surface with { Width = width, Height = height };
-        Surface.Bind(_gl);
+        gpu.Target(Surface);
         if (_shape == (width, height, format, samples))
             return;
 
@@ -37,11 +37,13 @@ internal sealed unsafe class RenderTarget(Gpu gpu, bool hasDepth)
         _gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture, 0);
     }
 
-    /// <summary>Empties the buffer of samples, unless it is being drawn into.</summary>
+    /// <summary>
+    /// Empties the buffer of samples. If the target draws into it, the next <see cref="Begin"/> sizes the target afresh.
+    /// </summary>
     public void FreeSamples()
     {
         if (_shape.Samples > 0)
-            return;
+            _shape = default;
 
         _gl.BindRenderbuffer(GLEnum.Renderbuffer, _samples);
         _gl.RenderbufferStorage(GLEnum.Renderbuffer, InternalFormat.Rgba8, 0, 0);

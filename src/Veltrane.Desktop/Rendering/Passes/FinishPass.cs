@@ -20,7 +20,7 @@ internal sealed class FinishPass(Gpu gpu)
         var vignette = style.PostProcessing ? Vignette : 0f;
         Set(program, "analog\0"u8, new(mix.LineJitter, mix.VerticalJump, mix.Shake, mix.ColorDrift));
         Set(program, "finish\0"u8, new(mix.Blocks, mix.Lines, vignette, style.Time % 60f));
-        destination.Bind(gpu.Gl);
+        gpu.Target(destination);
         gpu.Set(DrawMode.Replace);
         gpu.Bind(TextureSlot.Source, scene.Texture);
         gpu.FillScreen();

@@ -39,7 +39,7 @@ internal sealed class ShadowPass : IDisposable
             return;
 
         var gl = _gpu.Gl;
-        _surface.Bind(gl);
+        _gpu.Target(_surface);
         _gpu.Set(DrawMode.Solid);
         _gpu.Shaders.Use("Shadow");
         gl.Clear(ClearBufferMask.DepthBufferBit);
