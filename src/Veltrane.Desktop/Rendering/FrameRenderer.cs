@@ -29,7 +29,7 @@ public sealed class FrameRenderer : IDisposable
         _offscreen = new(_gpu, hasDepth: true);
         _interface = new(getProcAddress);
         _studio = new(_gpu, _scene, _interface);
-        _sweeper = new(_meshes, _scene, _interface);
+        _sweeper = new(_meshes, _scene, _studio, _interface);
     }
 
     /// <summary>Draws into a buffer of its own, for a window that is never shown.</summary>

@@ -7,10 +7,11 @@ namespace Veltrane.Desktop.Rendering;
 /// Gives memory back once scenery has been built. That leaves several times its size in garbage, and a battle allocates too
 /// little to have it collected. The pause follows the far longer one of the building, so it is not noticed. A scene whose
 /// scenery was drawn before, as after the last level, has its sweep a little later. A new scene also drops the pictures
-/// that it has not drawn since it began. Without fine drawing, what only pictures need goes at the sweep, and once no picture
-/// has been made for a while, since a scene may make pictures long after its sweep.
+/// that it has not drawn since it began. Without fine drawing, what only pictures need goes at the sweep. A scene may make
+/// pictures long after its sweep, as when a card is won in the menu: once none has come for a while, a tidy lets go of what
+/// they left.
 /// </summary>
-internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, InterfaceLayer layer)
+internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, PhotoStudio studio, InterfaceLayer layer)
 {
     private const int BytesWorthASweep = 4 << 20;
 
@@ -21,7 +22,7 @@ internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, Inter
     private const int StepsBeforeALateSweep = 2 * Time.StepsPerSecond;
 
     // Pictures come in runs, a few frames apart; making the shadow map again for each would slow the run down.
-    private const int StepsBeforeFreeingFineTargets = Time.StepsPerSecond;
+    private const int StepsBeforeATidy = Time.StepsPerSecond;
 
     private long _bytesAtLastSweep;
     private int _framesWaited;
@@ -29,13 +30,14 @@ internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, Inter
     private Scene? _seenScene;
     private long _sceneSeenAt;
     private long _sceneSeenAtFrame;
+    private long _tidiedAt;
 
     /// <summary>Once a frame, before anything is drawn.</summary>
     public void Tend(World world)
     {
         var isFineDrawingOff = world.Graphics.QualityLevel <= 0;
-        if (isFineDrawingOff && Time.StepCount - scene.FineDrawnAt >= StepsBeforeFreeingFineTargets)
-            scene.FreeFineTargets();
+        if (studio.LastTakenAt > _tidiedAt && Time.StepCount - studio.LastTakenAt >= StepsBeforeATidy)
+            TidyAfterPictures(isFineDrawingOff);
         if (world.Scenes.Current != _seenScene)
             (_seenScene, _sceneSeenAt, _sceneSeenAtFrame) = (world.Scenes.Current, Time.StepCount, world.Ui.Pictures.Frame);
 
@@ -54,7 +56,7 @@ internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, Inter
             world.Ui.Pictures.DropUnusedSince(_sceneSeenAtFrame);
         }
 
-        _sweptScene = world.Scenes.Current;
+        (_sweptScene, _tidiedAt) = (world.Scenes.Current, Time.StepCount);
 
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         meshes.FreeOrphans();
@@ -62,5 +64,20 @@ internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, Inter
             scene.FreeFineTargets();
         layer.FreeTextures();
         NativeHeap.ReturnFreedMemory();
+    }
+
+    /// <summary>
+    /// A battle may make a picture too, so this is lighter than a sweep: the collection is full, since the pictures' models
+    /// may have aged by then, but does not compact, and the heap is not handed back, since the rasteriser would fault it in
+    /// again.
+    /// </summary>
+    private void TidyAfterPictures(bool isFineDrawingOff)
+    {
+        _tidiedAt = Time.StepCount;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+        meshes.FreeOrphans();
+        if (isFineDrawingOff)
+            scene.FreeFineTargets();
+        layer.FreeTextures();
     }
 }

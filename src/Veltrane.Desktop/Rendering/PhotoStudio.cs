@@ -16,6 +16,9 @@ internal sealed class PhotoStudio(Gpu gpu, SceneRenderer scene, InterfaceLayer l
     private readonly RenderTarget _film = new(gpu, hasDepth: false);
     private readonly DrawList _list = new();
 
+    /// <summary>The step of the last picture taken.</summary>
+    public long LastTakenAt { get; private set; } = long.MinValue;
+
     /// <summary>Really draws with every shader, since drivers put off most of their work until then.</summary>
     public void WarmUpShaders()
     {
@@ -40,6 +43,7 @@ internal sealed class PhotoStudio(Gpu gpu, SceneRenderer scene, InterfaceLayer l
 
         var picture = layer.Adopt(_film.Surface.Read(gpu.Gl));
         layer.ForgetState();
+        LastTakenAt = Time.StepCount;
         return picture;
     }
 

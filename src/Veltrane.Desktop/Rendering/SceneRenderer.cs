@@ -22,9 +22,6 @@ internal sealed class SceneRenderer(Gpu gpu, MeshStore meshes)
     private ShadowPass? _shadows;
     private bool _holdsFineTargets;
 
-    /// <summary>The step of the last fine drawing.</summary>
-    public long FineDrawnAt { get; private set; }
-
     public void Draw(DrawList list, in SceneStyle style, Surface destination)
     {
         gpu.Stream(_uniforms, [new FrameUniforms(list, style.Atmosphere, style.Time)]);
@@ -32,7 +29,7 @@ internal sealed class SceneRenderer(Gpu gpu, MeshStore meshes)
         gpu.Bind(TextureSlot.Noise, _noise);
         if (style.Fine)
         {
-            (_holdsFineTargets, FineDrawnAt) = (true, Time.StepCount);
+            _holdsFineTargets = true;
             (_shadows ??= new(gpu, meshes)).Draw(list);
             _drawn.Begin(destination.Width, destination.Height, InternalFormat.Rgba16f, Samples);
             DrawWorld(list, style);
