@@ -30,14 +30,12 @@ internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, Photo
     private Scene? _seenScene;
     private long _sceneSeenAt;
     private long _sceneSeenAtFrame;
-    private long _tidiedAt;
+    private long _takenAtTidy;
 
     /// <summary>Once a frame, before anything is drawn.</summary>
     public void Tend(World world)
     {
         var isFineDrawingOff = world.Graphics.QualityLevel <= 0;
-        if (studio.LastTakenAt > _tidiedAt && Time.StepCount - studio.LastTakenAt >= StepsBeforeATidy)
-            TidyAfterPictures(isFineDrawingOff);
         if (world.Scenes.Current != _seenScene)
             (_seenScene, _sceneSeenAt, _sceneSeenAtFrame) = (world.Scenes.Current, Time.StepCount, world.Ui.Pictures.Frame);
 
@@ -45,7 +43,11 @@ internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, Photo
         var isDue = meshes.BytesUploaded - _bytesAtLastSweep >= BytesWorthASweep
             || isNewScene && Time.StepCount - _sceneSeenAt >= StepsBeforeALateSweep;
         if (!isDue || ++_framesWaited <= FramesToWait)
+        {
+            if (studio.Taken != _takenAtTidy && Time.StepCount - studio.LastTakenAt >= StepsBeforeATidy)
+                TidyAfterPictures(isFineDrawingOff);
             return;
+        }
 
         (_bytesAtLastSweep, _framesWaited) = (meshes.BytesUploaded, 0);
         if (isNewScene)
@@ -56,8 +58,9 @@ internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, Photo
             world.Ui.Pictures.DropUnusedSince(_sceneSeenAtFrame);
         }
 
-        (_sweptScene, _tidiedAt) = (world.Scenes.Current, Time.StepCount);
+        (_sweptScene, _takenAtTidy) = (world.Scenes.Current, studio.Taken);
 
+        studio.ForgetSubjects();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         meshes.FreeOrphans();
         if (isFineDrawingOff)
@@ -73,7 +76,8 @@ internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, Photo
     /// </summary>
     private void TidyAfterPictures(bool isFineDrawingOff)
     {
-        _tidiedAt = Time.StepCount;
+        _takenAtTidy = studio.Taken;
+        studio.ForgetSubjects();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         meshes.FreeOrphans();
         if (isFineDrawingOff)

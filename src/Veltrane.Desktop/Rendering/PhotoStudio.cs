@@ -16,8 +16,11 @@ internal sealed class PhotoStudio(Gpu gpu, SceneRenderer scene, InterfaceLayer l
     private readonly RenderTarget _film = new(gpu, hasDepth: false);
     private readonly DrawList _list = new();
 
+    /// <summary>How many pictures it has taken.</summary>
+    public long Taken { get; private set; }
+
     /// <summary>The step of the last picture taken.</summary>
-    public long LastTakenAt { get; private set; } = long.MinValue;
+    public long LastTakenAt { get; private set; }
 
     /// <summary>Really draws with every shader, since drivers put off most of their work until then.</summary>
     public void WarmUpShaders()
@@ -43,11 +46,14 @@ internal sealed class PhotoStudio(Gpu gpu, SceneRenderer scene, InterfaceLayer l
 
         var picture = layer.Adopt(_film.Surface.Read(gpu.Gl));
         layer.ForgetState();
-        LastTakenAt = Time.StepCount;
+        (Taken, LastTakenAt) = (Taken + 1, Time.StepCount);
         return picture;
     }
 
     public SKImage Adopt(SKImage pixels) => layer.Adopt(pixels);
+
+    /// <summary>Lets go of the models of the last pictures, so that a collection can take them.</summary>
+    public void ForgetSubjects() => _list.Forget();
 
     /// <summary>Wider than the subject, which softens its shadows and keeps faces from shadowing themselves.</summary>
     private static SunView AroundSubject(Photo photo)
@@ -60,7 +66,7 @@ internal sealed class PhotoStudio(Gpu gpu, SceneRenderer scene, InterfaceLayer l
     private void Expose(in SceneStyle style, int width, int height)
     {
         gpu.Reset();
-        gpu.FinishesEachTarget = true;
+        gpu.FinishesEachTarget = World.Current.Graphics.QualityLevel <= 0;
         try
         {
             _film.Begin(width, height);

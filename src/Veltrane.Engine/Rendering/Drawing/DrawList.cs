@@ -82,6 +82,14 @@ public sealed partial class DrawList
     }
 
     /// <summary>Batches are kept for their lists, until so much is idle that it must be scenery of a level now gone.</summary>
+    /// <summary>Lets go of every mesh it has batched, so that a list kept for rare use holds none of them alive.</summary>
+    public void Forget()
+    {
+        ClearQuads();
+        _batches.Clear();
+        _batchOf.Clear();
+    }
+
     private void ClearBatches()
     {
         var idle = 0;
