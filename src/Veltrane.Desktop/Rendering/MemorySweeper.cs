@@ -45,7 +45,7 @@ internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, Photo
         if (!isDue || ++_framesWaited <= FramesToWait)
         {
             if (studio.Taken != _takenAtTidy && Time.StepCount - studio.LastTakenAt >= StepsBeforeATidy)
-                TidyAfterPictures(isFineDrawingOff);
+                LetGo(isFineDrawingOff, isSweep: false);
             return;
         }
 
@@ -58,30 +58,26 @@ internal sealed class MemorySweeper(MeshStore meshes, SceneRenderer scene, Photo
             world.Ui.Pictures.DropUnusedSince(_sceneSeenAtFrame);
         }
 
-        (_sweptScene, _takenAtTidy) = (world.Scenes.Current, studio.Taken);
-
-        studio.ForgetSubjects();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        meshes.FreeOrphans();
-        if (isFineDrawingOff)
-            scene.FreeFineTargets();
-        layer.FreeTextures();
-        NativeHeap.ReturnFreedMemory();
+        _sweptScene = world.Scenes.Current;
+        LetGo(isFineDrawingOff, isSweep: true);
     }
 
     /// <summary>
-    /// A battle may make a picture too, so this is lighter than a sweep: the collection is full, since the pictures' models
-    /// may have aged by then, but does not compact, and the heap is not handed back, since the rasteriser would fault it in
-    /// again.
+    /// What a sweep and a tidy after pictures both give back. A battle may make a picture too, so a tidy is lighter: its
+    /// collection is full, since the pictures' models may have aged by then, but does not compact, and it does not hand the
+    /// heap back, since the rasteriser would fault it in again.
     /// </summary>
-    private void TidyAfterPictures(bool isFineDrawingOff)
+    private void LetGo(bool isFineDrawingOff, bool isSweep)
     {
         _takenAtTidy = studio.Taken;
         studio.ForgetSubjects();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+        var mode = isSweep ? GCCollectionMode.Aggressive : GCCollectionMode.Forced;
+        GC.Collect(GC.MaxGeneration, mode, blocking: true, compacting: isSweep);
         meshes.FreeOrphans();
         if (isFineDrawingOff)
             scene.FreeFineTargets();
         layer.FreeTextures();
+        if (isSweep)
+            NativeHeap.ReturnFreedMemory();
     }
 }
